@@ -1,0 +1,188 @@
+using Microsoft.Data.Sqlite;
+
+namespace Halvern.Engine;
+
+/// <summary>
+/// Integers, floats and texts by key. Writes go to memory; <see cref="Save"/> commits the changed keys in one
+/// transaction, so a kill at any moment leaves the last save whole. No disk fault is thrown: see <see cref="Problem"/>.
+/// </summary>
+public sealed class PreferenceStore : IDisposable
+{
+    public const string FileName = "saves.db";
+
+    private readonly Dictionary<string, object> values = [];
+    private readonly HashSet<string> changed = [];
+    private FileStream? folderLock;
+    private StoreFile? file;
+    private bool onDisk;
+
+    private PreferenceStore()
+    {
+    }
+
+    /// <summary>Raised when saving starts to fail; not again until a save has succeeded in between.</summary>
+    public event Action<StoreProblem>? ProblemArose;
+
+    /// <summary>What is wrong now, or what was found on opening.</summary>
+    public StoreProblem Problem { get; private set; }
+
+    /// <summary>Where a damaged file was moved to.</summary>
+    public string? SetAsidePath { get; private set; }
+
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
+    public bool HasUnsavedChanges => changed.Count > 0;
+
+    public static PreferenceStore InMemory() => new();
+
+    public static PreferenceStore Open(string folder)
+    {
+        var store = new PreferenceStore { onDisk = true };
+        store.Problem = store.Load(folder);
+        return store;
+    }
+
+    /// <summary>Like the other getters, gives the default also when the key holds another type.</summary>
+    public int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);
+
+    public float GetFloat(string key, float defaultValue = 0) => Get(key, defaultValue);
+
+    public string GetString(string key, string defaultValue = "") => Get(key, defaultValue);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public void DeleteKey(string key)
+    {
+        if (values.Remove(key))
+        {
+            changed.Add(key);
+        }
+    }
+
+    /// <summary>False when the changes did not reach the disk; they are then kept for the next save.</summary>
+    public bool Save()
+    {
+        if (!onDisk || changed.Count == 0)
+        {
+            changed.Clear();
+            return true;
+        }
+
+        if (file is null)
+        {
+            return false;
+        }
+
+        try
+        {
+            file.Write(changed, values);
+        }
+        catch (SqliteException fault)
+        {
+            ReportFailedWrite(fault);
+            return false;
+        }
+
+        changed.Clear();
+        if (Problem == StoreProblem.WriteFailed)
+        {
+            Problem = StoreProblem.None;
+        }
+
+        return true;
+    }
+
+    /// <summary>Lets go of the folder without saving.</summary>
+    public void Dispose()
+    {
+        file?.Dispose();
+        file = null;
+        folderLock?.Dispose();
+    }
+
+    /// <summary>Lets a test bring about real database faults.</summary>
+    internal void Execute(string sql) => file!.Execute(sql);
+
+    private static bool IsDiskFault(Exception fault) =>
+        fault is IOException or UnauthorizedAccessException or SqliteException or InvalidDataException;
+
+    private T Get<T>(string key, T defaultValue) => values.GetValueOrDefault(key) is T value ? value : defaultValue;
+
+    private void Set<T>(string key, T value)
+        where T : IEquatable<T>
+    {
+        if (values.GetValueOrDefault(key) is not T old || !old.Equals(value))
+        {
+            values[key] = value;
+            changed.Add(key);
+        }
+    }
+
+    private void ReportFailedWrite(SqliteException fault)
+    {
+        if (Problem != StoreProblem.WriteFailed)
+        {
+            Problem = StoreProblem.WriteFailed;
+            Log.Warning($"Saving failed and will be tried again: {fault.Message}");
+            ProblemArose?.Invoke(Problem);
+        }
+    }
+
+    private StoreProblem Load(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            folderLock = FolderLock.TryTake(folder);
+            return folderLock is null ? StoreProblem.InUse : LoadOrSetAside(path);
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            Log.Warning($"The data folder cannot be written: {fault.Message}");
+            LoadFromCopy(path);
+            return StoreProblem.ReadOnly;
+        }
+    }
+
+    private StoreProblem LoadOrSetAside(string path)
+    {
+        try
+        {
+            file = StoreFile.Open(path, values);
+            return StoreProblem.None;
+        }
+        catch (InvalidDataException fault)
+        {
+            values.Clear();
+            SetAsidePath = StoreFile.SetAside(path);
+            Log.Warning($"The save file is damaged and was moved to {SetAsidePath}: {fault.Message}");
+            file = StoreFile.Open(path, values);
+            return StoreProblem.Damaged;
+        }
+    }
+
+    /// <summary>Even reading the database writes beside it, so a folder that forbids this is read through a copy.</summary>
+    private void LoadFromCopy(string path)
+    {
+        values.Clear();
+        try
+        {
+            if (File.Exists(path))
+            {
+                StoreFile.ReadCopy(path, values);
+            }
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            values.Clear();
+            Log.Warning($"The save file cannot be read: {fault.Message}");
+        }
+    }
+}
