@@ -1,1 +1,4 @@
+global using Halvern.Base;
+global using Halvern.Conf;
 global using Halvern.Engine;
+global using ValueType = Halvern.Conf.ValueType;

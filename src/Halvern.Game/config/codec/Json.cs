@@ -1,0 +1,31 @@
+using System.Text;
+
+namespace Halvern;
+
+/// <summary>Turns JSON text into <see cref="JsonTable"/>, <see cref="JsonArray"/>, string, double or bool, and back.</summary>
+public static class Json
+{
+    /// <exception cref="FormatException">The text is not JSON; the message names the line.</exception>
+    public static object? Parse(string text) => new JsonReader(text).ReadDocument();
+
+    /// <summary>Like <see cref="Parse"/>, but a missing, empty or broken text gives null.</summary>
+    public static object? Decode(string? text)
+    {
+        try
+        {
+            return string.IsNullOrEmpty(text) ? null : Parse(text);
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Writes the form that saves carry. Any number type or enum may stand where a double would be read.</summary>
+    public static string Encode(object? value)
+    {
+        var text = new StringBuilder();
+        JsonWriter.Write(text, value);
+        return text.ToString();
+    }
+}

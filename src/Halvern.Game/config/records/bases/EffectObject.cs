@@ -1,0 +1,35 @@
+namespace Halvern.Conf;
+
+/// <summary>A row with up to seven effects, each an <see cref="EffectType"/> code and an amount.</summary>
+public abstract class EffectObject
+{
+    internal const int MaxEffects = 7;
+
+    public readonly OrderedDictionary<int, float> effects = [];
+
+    /// <summary>Whom a student effect reaches, not a cap. Above 0: first-years; below 0: final-years; 0: everyone.</summary>
+    public readonly OrderedDictionary<int, int> limits = [];
+
+    protected EffectObject(JsonTable? row)
+    {
+        for (int i = 1; i <= MaxEffects && row.StrictHas("effect_key" + i); i++)
+        {
+            int key = row.StrictInt("effect_key" + i);
+            if (key <= 0)
+            {
+                continue;
+            }
+
+            if (row.StrictHas("effect_lmt" + i))
+            {
+                limits[key] = row.StrictInt("effect_lmt" + i);
+            }
+
+            effects[key] = row.StrictFloat("effect_num" + i);
+        }
+    }
+
+    public float GetEffect(int type) => effects.GetValueOrDefault(type);
+
+    public float GetEffect(EffectType type) => GetEffect((int)type);
+}

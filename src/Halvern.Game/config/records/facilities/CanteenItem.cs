@@ -1,0 +1,4 @@
+namespace Halvern.Conf;
+
+/// <summary>A canteen.</summary>
+public sealed class CanteenItem(JsonTable? row) : FacilityItem(row);

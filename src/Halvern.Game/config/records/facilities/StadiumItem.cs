@@ -1,0 +1,4 @@
+namespace Halvern.Conf;
+
+/// <summary>A stadium.</summary>
+public sealed class StadiumItem(JsonTable? row) : FacilityItem(row);

@@ -1,0 +1,9 @@
+namespace Halvern.Conf;
+
+/// <summary>What entering a contest costs at a school level.</summary>
+public sealed class ContestCost(JsonTable? row)
+{
+    public readonly int level = row.Int("level");
+    public readonly int id = row.Int("id");
+    public readonly int cost = row.Int("cost");
+}

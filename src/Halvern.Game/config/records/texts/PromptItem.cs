@@ -1,0 +1,9 @@
+namespace Halvern.Conf;
+
+/// <summary>A help entry; its key is its title.</summary>
+public sealed class PromptItem(JsonTable? row)
+{
+    public readonly string key = row.Text("key");
+    public readonly string desc = row.Text("desc");
+    public readonly int level = row.Int("level");
+}
