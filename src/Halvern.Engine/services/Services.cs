@@ -24,6 +24,9 @@ public static class Services
 
     public static IWeb Web { get; set; } = new OfflineWeb();
 
+    /// <summary>The device's two-letter region, such as "CN"; empty when it is not known.</summary>
+    public static string Region { get; set; } = "";
+
     /// <summary>Goes back to the harmless forms, with an empty store and no queued work.</summary>
     public static void Reset()
     {
@@ -34,6 +37,7 @@ public static class Services
         Clipboard = new MemoryClipboard();
         Browser = new Browser(_ => false);
         Web = new OfflineWeb();
+        Region = "";
         FrameQueue.Clear();
     }
 }

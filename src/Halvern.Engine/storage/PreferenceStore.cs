@@ -107,7 +107,7 @@ public sealed class PreferenceStore : IDisposable
     }
 
     /// <summary>Lets a test bring about real database faults.</summary>
-    internal void Execute(string sql) => file!.Execute(sql);
+    internal object? Execute(string sql) => file!.Execute(sql);
 
     private static bool IsDiskFault(Exception fault) =>
         fault is IOException or UnauthorizedAccessException or SqliteException or InvalidDataException;

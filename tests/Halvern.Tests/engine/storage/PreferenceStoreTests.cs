@@ -1,0 +1,132 @@
+using Halvern.Engine;
+
+namespace Halvern.Tests;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    private string StorePath => folder.File(PreferenceStore.FileName);
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void SavedValuesComeBackExactlyAndUnsavedOnesDoNot()
+    {
+        float[] floats = [0.1f, 3f, float.MaxValue, float.Epsilon, float.NaN, float.NegativeInfinity];
+        string[] texts = ["", "12", "1.50", "杏坛'; DROP TABLE prefs; --\0𠮷"];
+        using (var store = PreferenceStore.Open(folder.Path))
+        {
+            store.SetInt("int", int.MinValue);
+            store.SetInt("gone", 1);
+            Assert.All(floats, (value, i) => store.SetFloat($"float{i}", value));
+            Assert.All(texts, (value, i) => store.SetString($"text{i}", value));
+            Assert.True(store.Save());
+            store.DeleteKey("gone");
+            Assert.True(store.Save());
+            store.SetInt("int", 5);
+        }
+
+        using var reopened = PreferenceStore.Open(folder.Path);
+        Assert.Equal(StoreProblem.None, reopened.Problem);
+        Assert.Equal(int.MinValue, reopened.GetInt("int"));
+        Assert.Equal(floats, floats.Select((_, i) => reopened.GetFloat($"float{i}")));
+        Assert.Equal(texts, texts.Select((_, i) => reopened.GetString($"text{i}", "absent")));
+        Assert.False(reopened.HasKey("gone"));
+        Assert.Equal(7, reopened.GetInt("text1", 7));
+    }
+
+    [Fact]
+    public void AFullDiskIsReportedOnceWritesNothingAndKeepsTheChanges()
+    {
+        var large = new string('x', 100_000);
+        using (var store = PreferenceStore.Open(folder.Path))
+        {
+            var reports = new List<StoreProblem>();
+            store.ProblemArose += reports.Add;
+            store.Execute("PRAGMA max_page_count = 3");
+            store.SetInt("small", 1);
+            store.SetString("large", large);
+
+            Assert.False(store.Save());
+            Assert.False(store.Save());
+            Assert.Equal([StoreProblem.WriteFailed], reports);
+            Assert.Equal(0L, store.Execute("SELECT count(*) FROM prefs"));
+
+            store.Execute("PRAGMA max_page_count = 1000");
+            Assert.True(store.Save());
+            Assert.Equal(StoreProblem.None, store.Problem);
+        }
+
+        using var reopened = PreferenceStore.Open(folder.Path);
+        Assert.Equal((1, large), (reopened.GetInt("small"), reopened.GetString("large")));
+    }
+
+    [Fact]
+    public void EachDamagedFileIsSetAsideUntouchedAndANewStoreBegun()
+    {
+        Fill();
+        var whole = File.ReadAllBytes(StorePath);
+        var noise = new byte[whole.Length];
+        new Random(1).NextBytes(noise);
+        byte[][] damaged = [noise, whole[..(whole.Length / 2)], [.. whole[..8192], .. noise[8192..]], []];
+
+        var kept = new List<string>();
+        foreach (var bytes in damaged)
+        {
+            File.WriteAllBytes(StorePath, bytes);
+            using var store = PreferenceStore.Open(folder.Path);
+            Assert.Equal(StoreProblem.Damaged, store.Problem);
+            Assert.Empty(store.Keys);
+            store.SetInt("new", 1);
+            Assert.True(store.Save());
+            kept.Add(store.SetAsidePath!);
+        }
+
+        Assert.Equal(damaged, kept.Select(File.ReadAllBytes));
+    }
+
+    [Fact]
+    public void ASecondCopyIsTurnedAwayUntilTheFirstEnds()
+    {
+        using (PreferenceStore.Open(folder.Path))
+        {
+            using var second = PreferenceStore.Open(folder.Path);
+            second.SetInt("key", 1);
+            Assert.Equal(StoreProblem.InUse, second.Problem);
+            Assert.False(second.Save());
+        }
+
+        using var later = PreferenceStore.Open(folder.Path);
+        Assert.Equal(StoreProblem.None, later.Problem);
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeWrittenIsStillRead()
+    {
+        Fill();
+        var before = File.ReadAllBytes(StorePath);
+
+        // Permissions mean nothing to an administrator; a folder in the lock file's place stops anyone.
+        File.Delete(folder.File("running.lock"));
+        Directory.CreateDirectory(folder.File("running.lock"));
+        using var store = PreferenceStore.Open(folder.Path);
+        store.SetInt("new", 1);
+
+        Assert.Equal(StoreProblem.ReadOnly, store.Problem);
+        Assert.Equal(200, store.GetString("key7").Length);
+        Assert.False(store.Save());
+        Assert.Equal(before, File.ReadAllBytes(StorePath));
+    }
+
+    private void Fill()
+    {
+        using var store = PreferenceStore.Open(folder.Path);
+        for (var i = 0; i < 200; i++)
+        {
+            store.SetString($"key{i}", new string('v', 200));
+        }
+
+        store.Save();
+    }
+}
