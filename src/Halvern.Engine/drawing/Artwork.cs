@@ -1,0 +1,75 @@
+using Svg.Skia;
+
+namespace Halvern.Engine;
+
+/// <summary>One SVG of the art folder, parsed once and kept as bitmaps at the sizes last asked for.</summary>
+public sealed class Artwork
+{
+    private const int KeptSizes = 3;
+    private const int LargePixels = 1_000_000;
+
+    private static readonly Dictionary<string, Artwork> Loaded = [];
+
+    private readonly Lazy<SKPicture?> picture;
+    private readonly List<SKImage> bitmaps = [];
+
+    private Artwork(string name) => picture = new Lazy<SKPicture?>(() => Parse(name));
+
+    /// <summary>The size the drawing was made at; empty when it is missing.</summary>
+    public SKSize Size => picture.Value?.CullRect.Size ?? SKSize.Empty;
+
+    /// <summary>The drawing "art/NAME.svg". Safe from any thread, so that large ones can be prepared ahead.</summary>
+    public static Artwork Named(string name)
+    {
+        lock (Loaded)
+        {
+            return Loaded.TryGetValue(name, out Artwork? known) ? known : Loaded[name] = new Artwork(name);
+        }
+    }
+
+    /// <summary>The drawing at <paramref name="scale"/> pixels to its unit.</summary>
+    public SKImage? Bitmap(float scale)
+    {
+        var pixels = new SKSizeI((int)MathF.Round(Size.Width * scale), (int)MathF.Round(Size.Height * scale));
+        if (pixels.Width <= 0 || pixels.Height <= 0)
+        {
+            return null;
+        }
+
+        lock (bitmaps)
+        {
+            if (bitmaps.Find(bitmap => bitmap.Width == pixels.Width && bitmap.Height == pixels.Height) is { } known)
+            {
+                return known;
+            }
+
+            while (bitmaps.Count >= (pixels.Width * pixels.Height > LargePixels ? 1 : KeptSizes))
+            {
+                bitmaps[0].Dispose();
+                bitmaps.RemoveAt(0);
+            }
+
+            using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888));
+            surface.Canvas.Scale(pixels.Width / Size.Width, pixels.Height / Size.Height);
+            surface.Canvas.DrawPicture(picture.Value);
+            bitmaps.Add(surface.Snapshot());
+            return bitmaps[^1];
+        }
+    }
+
+    private static SKPicture? Parse(string name)
+    {
+        if (Services.Resources.LoadBytes($"art/{name}.svg") is not { } bytes)
+        {
+            Log.Error($"The picture \"{name}\" is missing.");
+            return null;
+        }
+
+        // A copy outlives the parser's document, which is many times its size.
+        using var svg = new SKSvg();
+        SKPicture parsed = svg.Load(new MemoryStream(bytes)) ?? throw new InvalidDataException($"\"{name}\" is no SVG.");
+        using var recorder = new SKPictureRecorder();
+        parsed.Playback(recorder.BeginRecording(parsed.CullRect));
+        return recorder.EndRecording();
+    }
+}

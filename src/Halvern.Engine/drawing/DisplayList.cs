@@ -1,0 +1,148 @@
+namespace Halvern.Engine;
+
+/// <summary>The active tree flattened back to front. Drawing and hit testing both read it, so they cannot disagree.</summary>
+internal sealed class DisplayList
+{
+    private List<Node> nodes = [];
+    private SKRect damage;
+    private SKRect screen;
+    private int pass;
+
+    public IReadOnlyList<Node> Nodes => nodes;
+
+    public bool HasDamage => !damage.IsEmpty;
+
+    public void Damage(SKRect pixels)
+    {
+        if (pixels.Width > 0 && pixels.Height > 0)
+        {
+            damage = damage.IsEmpty ? pixels : SKRect.Union(damage, pixels);
+        }
+    }
+
+    /// <summary>Places every active node and notes the pixels of those that appeared, vanished, moved or changed.</summary>
+    public void Flatten(Node root, float pixelScale, SKSizeI pixelSize)
+    {
+        List<Node> before = nodes;
+        nodes = new List<Node>(before.Count);
+        screen = SKRect.Create(pixelSize);
+        pass++;
+        Place(root, new Placement(screen, pixelScale, screen, 1, WidgetStyle.Current.Text, 0, 0), screen);
+        nodes = [.. nodes.OrderBy(node => node.Placed.Lift)];
+        foreach (Node gone in before.Where(node => node.PlacedPass != pass && Paints(node)))
+        {
+            Damage(gone.Placed.Painted);
+        }
+
+        // Nodes that swapped places changed no pixel of their own, yet the picture differs.
+        Node[] oldOrder = [.. before.Where(node => node.PlacedPass == pass)];
+        var stayed = new HashSet<Node>(oldOrder);
+        foreach ((Node was, Node now) in oldOrder.Zip(nodes.Where(stayed.Contains)))
+        {
+            if (was != now)
+            {
+                Damage(now.Placed.Painted);
+            }
+        }
+    }
+
+    /// <summary>The frontmost node that takes the pointer at this pixel.</summary>
+    public Node? HitTest(SKPoint pixel) => nodes.FindLast(node =>
+        node.BlocksInput
+        && node.Placed.Bounds.Contains(pixel)
+        && node.Placed.Clip.Contains(pixel)
+        && node.Covers(node.Placed.ToLocal(pixel)));
+
+    public SKRectI Render(SKCanvas canvas, float pixelScale)
+    {
+        SKRectI area = SKRectI.Ceiling(SKRect.Intersect(damage, screen), outwards: true);
+        damage = SKRect.Empty;
+        if (!area.IsEmpty)
+        {
+            Paint(canvas, pixelScale, area);
+        }
+
+        return area;
+    }
+
+    public void Paint(SKCanvas canvas, float pixelScale, SKRectI area)
+    {
+        using var painter = new Painter(canvas, pixelScale);
+        int outer = canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Clear(WidgetStyle.Current.Backdrop);
+        foreach (Node node in nodes)
+        {
+            Placement placed = node.Placed;
+            if (!Paints(node) || placed.Opacity <= 0 || !placed.Painted.IntersectsWith(area))
+            {
+                continue;
+            }
+
+            int saved = canvas.Save();
+            canvas.ClipRect(placed.Clip);
+            canvas.Translate(placed.Bounds.Left, placed.Bounds.Top);
+            canvas.Scale(placed.Scale);
+            painter.Begin(placed);
+            try
+            {
+                if (node.Surface is { } surface)
+                {
+                    painter.Box(SKRect.Create(placed.Bounds.Width / placed.Scale, placed.Bounds.Height / placed.Scale), surface);
+                }
+
+                node.Draw(painter);
+            }
+            catch (Exception fault)
+            {
+                Log.Error(fault);
+            }
+
+            canvas.RestoreToCount(saved);
+        }
+
+        canvas.RestoreToCount(outer);
+    }
+
+    /// <summary>Bare containers draw nothing, so a screen-sized one coming or going damages nothing.</summary>
+    private static bool Paints(Node node) => node.Surface != null || node.DrawsContent;
+
+    private void Place(Node node, Placement parent, SKRect clip)
+    {
+        SKRect rect = node.Rect;
+        rect.Offset(node.Offset);
+        rect.Inflate(rect.Width * (node.Scale - 1) / 2, rect.Height * (node.Scale - 1) / 2);
+        rect = parent.ToPixels(rect);
+        float scale = Math.Max(parent.Scale * node.Scale, 0.001f);
+
+        // Whole pixels keep edges and text sharp; rounding the size apart keeps it steady while the node moves.
+        var placed = new Placement(
+            SKRect.Create(MathF.Round(rect.Left), MathF.Round(rect.Top), MathF.Round(rect.Width), MathF.Round(rect.Height)),
+            scale,
+            node.Lift == null ? clip : screen,
+            parent.Opacity * node.Opacity,
+            node.Ink ?? parent.Ink,
+            Math.Max(parent.Lift, node.Lift ?? 0),
+            2 + ((4 + (2 * (node.Surface?.Shadow ?? 0))) * scale));
+        bool wasShown = node.PlacedPass == pass - 1;
+        if (node.NeedsPaint || Paints(node) && (!wasShown || placed != node.Placed))
+        {
+            Damage(wasShown ? node.Placed.Painted : SKRect.Empty);
+            Damage(Paints(node) ? placed.Painted : SKRect.Empty);
+        }
+
+        node.Placed = placed;
+        node.PlacedPass = pass;
+        node.NeedsPaint = false;
+        node.TreeChanged = false;
+        nodes.Add(node);
+        SKRect inside = node.Clip ? SKRect.Intersect(placed.Clip, placed.Bounds) : placed.Clip;
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].Active)
+            {
+                Place(node.Children[i], placed, inside);
+            }
+        }
+    }
+}

@@ -1,0 +1,96 @@
+namespace Halvern.Engine;
+
+/// <summary>Draws for one node at a time, in that node's own space and with its opacity.</summary>
+public sealed class Painter : IDisposable
+{
+    private static readonly SKColor ShadowColor = new(30, 26, 20, 64);
+
+    private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private Placement placed;
+
+    internal Painter(SKCanvas canvas, float pixelScale)
+    {
+        Canvas = canvas;
+        PixelScale = pixelScale;
+    }
+
+    public SKCanvas Canvas { get; }
+
+    /// <summary>Pixels to a layout unit, leaving any zoom of the node aside.</summary>
+    public float PixelScale { get; }
+
+    /// <summary>The colour the node inherits for texts and icons.</summary>
+    public SKColor Ink => placed.Ink;
+
+    /// <summary>A paint for filling, valid until the next call.</summary>
+    public SKPaint Fill(SKColor color)
+    {
+        paint.Style = SKPaintStyle.Fill;
+        paint.Color = color.WithAlpha((byte)(color.Alpha * placed.Opacity));
+        return paint;
+    }
+
+    /// <summary>A paint for lines, valid until the next call.</summary>
+    public SKPaint Stroke(SKColor color, float width)
+    {
+        Fill(color).Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = width;
+        return paint;
+    }
+
+    public void Box(SKRect rect, Surface surface)
+    {
+        float radius = Math.Min(surface.Radius, Math.Min(rect.Width, rect.Height) / 2);
+        if (surface.Shadow > 0)
+        {
+            Shadow(rect, radius, surface.Shadow);
+        }
+
+        if (surface.Fill.Alpha > 0)
+        {
+            Canvas.DrawRoundRect(rect, radius, radius, Fill(surface.Fill));
+        }
+
+        if (surface.Border.Alpha > 0)
+        {
+            float width = Math.Max(1, MathF.Round(surface.BorderWidth * placed.Scale)) / placed.Scale;
+            rect.Inflate(-width / 2, -width / 2);
+            Canvas.DrawRoundRect(rect, radius - (width / 2), radius - (width / 2), Stroke(surface.Border, width));
+        }
+    }
+
+    /// <summary>Draws a bitmap into a rectangle: a plain copy onto whole pixels when it has the right size.</summary>
+    public void Image(SKImage image, SKRect rect)
+    {
+        SKRect pixels = placed.ToPixels(rect);
+        SKPaint opacity = Fill(SKColors.White);
+        if (Math.Abs(pixels.Width - image.Width) > 1.5f || Math.Abs(pixels.Height - image.Height) > 1.5f)
+        {
+            Canvas.DrawImage(image, rect, new SKSamplingOptions(SKFilterMode.Linear), opacity);
+            return;
+        }
+
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, MathF.Round(pixels.Left), MathF.Round(pixels.Top), SKSamplingOptions.Default, opacity);
+        Canvas.Restore();
+    }
+
+    public void Dispose() => paint.Dispose();
+
+    internal void Begin(Placement placement) => placed = placement;
+
+    private void Shadow(SKRect rect, float radius, float spread)
+    {
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, spread / 2);
+        Canvas.Save();
+
+        // The box hides the middle of its shadow, which is most of the work.
+        Canvas.ClipRect(SKRect.Inflate(rect, -radius / 2, -radius / 2), SKClipOperation.Difference);
+        rect.Offset(0, spread / 3);
+        Fill(ShadowColor).MaskFilter = blur;
+        Canvas.DrawRoundRect(rect, radius, radius, paint);
+        paint.MaskFilter = null;
+        Canvas.Restore();
+    }
+}

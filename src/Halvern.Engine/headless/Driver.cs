@@ -1,0 +1,149 @@
+namespace Halvern.Engine;
+
+/// <summary>Plays an application without a window, for tests and bots. Every click goes through the real hit test.</summary>
+public class Driver(App app)
+{
+    /// <summary>Points of a widget to try, as shares of its size, should its middle be covered.</summary>
+    private static readonly SKPoint[] Aims = [new(0.5f, 0.5f), new(0.5f, 0.85f), new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.5f, 0.15f)];
+
+    public App App { get; } = app;
+
+    /// <summary>The active nodes, back to front.</summary>
+    public IReadOnlyList<Node> Nodes => App.Display.Nodes;
+
+    /// <summary>Runs frames of <paramref name="step"/> seconds until the time has passed.</summary>
+    public void Advance(double seconds, double step = 0.1)
+    {
+        for (int frames = (int)Math.Ceiling((seconds / step) - 1e-9); frames > 0; frames--)
+        {
+            App.Step(step);
+        }
+    }
+
+    /// <summary>Runs frames until the condition holds; false if it does not within the time.</summary>
+    public bool AdvanceUntil(Func<bool> done, double seconds = 60, double step = 0.1)
+    {
+        for (double passed = 0; passed < seconds && !done(); passed += step)
+        {
+            App.Step(step);
+        }
+
+        return done();
+    }
+
+    /// <summary>The active nodes at a path, in tree order.</summary>
+    public IEnumerable<Node> FindAll(string path) => App.Root.FindAll(path).Where(node => node.ActiveInTree).Distinct();
+
+    public T Get<T>(string path, int index = 0)
+        where T : Node =>
+        FindAll(path).OfType<T>().ElementAtOrDefault(index)
+        ?? throw new InvalidOperationException($"No active {typeof(T).Name} number {index} at \"{path}\".");
+
+    /// <summary>All the text in an active node, without tags.</summary>
+    public string Read(string path, int index = 0) => Read(Get<Node>(path, index));
+
+    public string Read(Node node) =>
+        string.Join(' ', node.Descendants().Prepend(node).OfType<Label>().Where(label => label.ActiveInTree).Select(label => label.ShownText));
+
+    /// <summary>Whether a click can reach the widget, after scrolling to it.</summary>
+    public bool CanClick(Widget widget) => widget is { ActiveInTree: true, Interactable: true } && Aim(widget) != null;
+
+    /// <summary>Every button, toggle, slider and input that a click can reach.</summary>
+    public List<Widget> Clickable() => [.. Nodes.OfType<Widget>().Where(widget => widget is not (ScrollView or ScrollBar)).ToList().Where(CanClick)];
+
+    /// <summary>Clicks the widget number <paramref name="index"/> among the reachable ones at the path.</summary>
+    public void Click(string path, int index = 0) => Click(Reachable<Widget>(path, index));
+
+    public void Click(Widget widget) => ClickAt(Aim(widget) ?? throw new InvalidOperationException($"{widget} is hidden or covered."));
+
+    public void ClickAt(SKPoint pixel, PointerButton button = PointerButton.Left)
+    {
+        App.Input.PointerDown(pixel, button);
+        App.Input.PointerUp(pixel, button);
+        App.Input.PointerLeave();
+    }
+
+    /// <summary>Presses a slider's track where the value lies.</summary>
+    public void Slide(Slider slider, float value)
+    {
+        SKPoint from = Aim(slider) ?? throw new InvalidOperationException($"{slider} is hidden or covered.");
+        Drag(from, ToPixel(slider, slider.PointOf(value)));
+    }
+
+    public void Drag(SKPoint from, SKPoint to)
+    {
+        App.Input.PointerDown(from);
+        App.Input.PointerMove(to);
+        App.Input.PointerUp(to);
+        App.Input.PointerLeave();
+    }
+
+    public void Type(string path, string text, bool enter = false, int index = 0) => Type(Reachable<TextInput>(path, index), text, enter);
+
+    /// <summary>Clicks an input and replaces its text.</summary>
+    public void Type(TextInput input, string text, bool enter = false)
+    {
+        Click(input);
+        App.Input.KeyDown(Key.SelectAll);
+        App.Input.TextEntered(text);
+        if (enter)
+        {
+            App.Input.KeyDown(Key.Enter);
+        }
+    }
+
+    /// <summary>Where a point of a node's own space is on screen.</summary>
+    public SKPoint ToPixel(Node node, SKPoint point)
+    {
+        _ = App.Display;
+        return node.Placed.ToPixels(SKRect.Create(point, SKSize.Empty)).Location;
+    }
+
+    public void SavePicture(string file)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        using SKImage image = App.Snapshot();
+        using SKPixmap pixels = image.PeekPixels();
+        using SKData? png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, zLibLevel: 1));
+        File.WriteAllBytes(file, png!.ToArray());
+    }
+
+    private T Reachable<T>(string path, int index)
+        where T : Widget =>
+        FindAll(path).OfType<T>().ToList().Where(CanClick).ElementAtOrDefault(index)
+        ?? throw new InvalidOperationException($"No {typeof(T).Name} number {index} at \"{path}\" can be clicked.");
+
+    private SKPoint? Aim(Widget widget)
+    {
+        if (!widget.ActiveInTree)
+        {
+            return null;
+        }
+
+        if (AimAsShown(widget) is { } pixel)
+        {
+            return pixel;
+        }
+
+        // Scrolling is only open to a player when the view itself is not covered.
+        foreach (ScrollView view in widget.Lineage().Skip(1).OfType<ScrollView>().Reverse())
+        {
+            if (App.Input.WidgetAt(Middle(view))?.Lineage().Contains(view) == true)
+            {
+                view.Reveal(widget);
+            }
+        }
+
+        return AimAsShown(widget);
+    }
+
+    private SKPoint Middle(Node node) => ToPixel(node, new SKPoint(node.Size.Width / 2, node.Size.Height / 2));
+
+    private SKPoint? AimAsShown(Widget widget)
+    {
+        _ = App.Display;
+        return Aims
+            .Select(aim => (SKPoint?)ToPixel(widget, new SKPoint(widget.Size.Width * aim.X, widget.Size.Height * aim.Y)))
+            .FirstOrDefault(pixel => App.Input.WidgetAt(pixel!.Value) == widget);
+    }
+}

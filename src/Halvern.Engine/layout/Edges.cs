@@ -1,0 +1,16 @@
+namespace Halvern.Engine;
+
+/// <summary>Room kept free inside a node's four sides.</summary>
+public readonly record struct Edges(float Left, float Top, float Right, float Bottom)
+{
+    public Edges(float horizontal, float vertical)
+        : this(horizontal, vertical, horizontal, vertical)
+    {
+    }
+
+    public float Horizontal => Left + Right;
+
+    public float Vertical => Top + Bottom;
+
+    public static implicit operator Edges(float all) => new(all, all);
+}

@@ -1,0 +1,72 @@
+namespace Halvern.Engine;
+
+// How a node is drawn and hit. Nothing here changes the layout.
+public partial class Node
+{
+    private bool? drawsContent;
+
+    /// <summary>The fill, border and shadow behind the node's content.</summary>
+    public Surface? Surface { get; set => SetLook(ref field, value); }
+
+    /// <summary>The colour of the texts and icons in and below this node; unset, the parent's.</summary>
+    public SKColor? Ink { get; set => SetLook(ref field, value); }
+
+    /// <summary>A shift from the laid-out place; y runs down.</summary>
+    public SKPoint Offset { get; set => SetLook(ref field, value); }
+
+    /// <summary>A zoom about the node's centre.</summary>
+    public float Scale { get; set => SetLook(ref field, value); } = 1;
+
+    public float Opacity { get; set => SetLook(ref field, value); } = 1;
+
+    /// <summary>Whether children are cut off at this node's edges.</summary>
+    public bool Clip { get; set => SetLook(ref field, value); }
+
+    /// <summary>Raises the node, out of any clip, above everything with a lower lift: for drawing and for input.</summary>
+    public int? Lift { get; set => SetLook(ref field, value); }
+
+    /// <summary>Whether the pointer stops at this node instead of reaching what lies beneath.</summary>
+    public bool BlocksInput { get; set; }
+
+    /// <summary>While set, this node and all below it swallow input without acting on it.</summary>
+    public bool InputLocked { get; set; }
+
+    /// <summary>Something in or below this node changed since the tree was last flattened.</summary>
+    internal bool TreeChanged { get; set; } = true;
+
+    internal bool NeedsPaint { get; set; } = true;
+
+    /// <summary>Where the node stood when the tree was last flattened.</summary>
+    internal Placement Placed { get; set; }
+
+    internal int PlacedPass { get; set; }
+
+    /// <summary>Whether the node's class has a <see cref="Draw"/> of its own.</summary>
+    internal bool DrawsContent => drawsContent ??= ((Action<Painter>)Draw).Method.DeclaringType != typeof(Node);
+
+    /// <summary>Whether a point of the node's own space, inside its rectangle, really is on the node.</summary>
+    protected internal virtual bool Covers(SKPoint point) => true;
+
+    /// <summary>Draws the node's own content, in its own space, over its surface and under its children.</summary>
+    protected internal virtual void Draw(Painter painter)
+    {
+    }
+
+    protected void Repaint()
+    {
+        NeedsPaint = true;
+        for (Node? node = this; node is { active: true }; node = node.Parent)
+        {
+            node.TreeChanged = true;
+        }
+    }
+
+    protected void SetLook<T>(ref T property, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(property, value))
+        {
+            property = value;
+            Repaint();
+        }
+    }
+}

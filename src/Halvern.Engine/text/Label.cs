@@ -1,0 +1,81 @@
+using System.Text;
+
+namespace Halvern.Engine;
+
+/// <summary>A text. One that does not wrap and lacks room is set smaller, down to the least size, and then cut short.</summary>
+public class Label(string text = "") : Node
+{
+    private TextBlock? block;
+
+    public string Text { get; set => SetText(ref field, value); } = text;
+
+    public float FontSize { get; set => SetText(ref field, value); } = WidgetStyle.Current.FontSize;
+
+    public bool Bold { get; set => SetText(ref field, value); }
+
+    public bool Wrap { get; set => SetText(ref field, value); }
+
+    /// <summary>Shows tags as they stand: for text that comes from outside the game.</summary>
+    public bool Plain { get; set => SetText(ref field, value); }
+
+    public Align TextAlign { get; set => SetText(ref field, value); }
+
+    /// <summary>Whether the text, as laid out, is cut short or taller than its room.</summary>
+    public bool Overflows => Cut || Block.Size.Height > Inner.Height + 1;
+
+    /// <summary>The text without its tags.</summary>
+    public string ShownText => string.Concat(Letters.Select(letter => letter.Rune));
+
+    /// <summary>The box of every drawn character in the label's own space; blanks, line feeds and tags have none.</summary>
+    public IReadOnlyList<SKRect> GlyphBoxes => [.. Block.Drawn.Select(i => SKRect.Create(Origin + Block.Boxes[i].Location, Block.Boxes[i].Size))];
+
+    private bool Cut { get; set; }
+
+    private List<Letter> Letters => Plain ? Markup.Plain(Text) : Markup.Parse(Text);
+
+    private SKRect Inner => new(Padding.Left, Padding.Top, Size.Width - Padding.Right, Size.Height - Padding.Bottom);
+
+    private TextBlock Block => block ??= Fit(Inner.Width);
+
+    private SKPoint Origin => new(Inner.Left + TextAlign.Start(Inner.Width, Block.Size.Width), Inner.MidY - (Block.Size.Height / 2));
+
+    protected internal override void Draw(Painter painter) => Block.Draw(painter, Origin, painter.Ink);
+
+    protected override SKSize MeasureContent(float room) => Set(Letters, FontSize, Wrap ? room : float.PositiveInfinity).Size;
+
+    protected override void ArrangeContent(SKRect inner) => block = Fit(inner.Width);
+
+    private TextBlock Fit(float room)
+    {
+        List<Letter> letters = Letters;
+        TextBlock fitted = Set(letters, FontSize, Wrap ? room : float.PositiveInfinity);
+        Cut = false;
+        if (fitted.Size.Width <= room + 0.5f)
+        {
+            return fitted;
+        }
+
+        float size = Math.Max(MathF.Floor(FontSize * room / fitted.Size.Width), Math.Min(FontSize, WidgetStyle.Current.LeastFontSize));
+        fitted = Set(letters, size, float.PositiveInfinity);
+        Cut = fitted.Size.Width > room + 0.5f;
+        if (!Cut)
+        {
+            return fitted;
+        }
+
+        int kept = fitted.Boxes.TakeWhile(box => box.Right <= room - size).Count();
+        return Set([.. letters.Take(kept), new Letter(new Rune('…'))], size, float.PositiveInfinity);
+    }
+
+    private TextBlock Set(List<Letter> letters, float size, float wrapAt) =>
+        new(letters, Bold ? Typeface.Bold : Typeface.Regular, size, MathF.Round(FontSize * (Wrap ? 1.55f : 1.35f)), wrapAt, TextAlign);
+
+    private void SetText<T>(ref T property, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(property, value))
+        {
+            block = null;
+            SetLayout(ref property, value);
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using System.Text;
+
+namespace Halvern.Engine;
+
+/// <summary>Breaks lines by Chinese rules: between any two characters, except around punctuation and inside words and numbers.</summary>
+internal static class LineBreaker
+{
+    private const string NeverFirst = "，。、；：？！）》〉】」』”’…—～·%％,.;:?!)]}";
+    private const string NeverLast = "（《〈【「『“‘([{";
+
+    /// <summary>The index ranges of the lines; a line feed belongs to the line it ends.</summary>
+    public static List<Range> Break(IReadOnlyList<Letter> letters, IReadOnlyList<float> advances, float width)
+    {
+        var lines = new List<Range>();
+        for (int start = 0; start < letters.Count;)
+        {
+            int end = LineEnd(letters, advances, width, start);
+            lines.Add(start..end);
+            start = end;
+        }
+
+        return lines;
+    }
+
+    private static int LineEnd(IReadOnlyList<Letter> letters, IReadOnlyList<float> advances, float width, int start)
+    {
+        float used = 0;
+        int lastChance = start;
+        for (int i = start; i < letters.Count; i++)
+        {
+            Rune rune = letters[i].Rune;
+            if (rune.Value == '\n')
+            {
+                return i + 1;
+            }
+
+            if (i > start && MayBreak(letters[i - 1].Rune, rune))
+            {
+                lastChance = i;
+            }
+
+            used += advances[i];
+            if (used > width && i > start && rune.Value != ' ')
+            {
+                return lastChance > start ? lastChance : i;
+            }
+        }
+
+        return letters.Count;
+    }
+
+    private static bool MayBreak(Rune before, Rune after) =>
+        after.Value != ' '
+        && !IsIn(NeverFirst, after)
+        && !IsIn(NeverLast, before)
+        && !(InWord(before) && (InWord(after) || IsIn("万萬亿億", after)));
+
+    private static bool InWord(Rune rune) => rune.IsAscii && (Rune.IsLetterOrDigit(rune) || IsIn(".+-'", rune));
+
+    private static bool IsIn(string set, Rune rune) => rune.IsBmp && set.Contains((char)rune.Value);
+}

@@ -1,0 +1,31 @@
+using System.Collections;
+
+namespace Halvern.Engine;
+
+/// <summary>An iterator resumed after each wait it yields; yielding another iterator runs that one to its end first.</summary>
+internal sealed class Routine(Node owner, IEnumerator steps) : Job(owner)
+{
+    private readonly Stack<IEnumerator> nested = new([steps]);
+
+    internal override void Run(double now)
+    {
+        while (nested.TryPeek(out IEnumerator? top))
+        {
+            if (!top.MoveNext())
+            {
+                nested.Pop();
+            }
+            else if (top.Current is IEnumerator inner)
+            {
+                nested.Push(inner);
+            }
+            else
+            {
+                Due = now + (top.Current is Wait wait ? wait.Seconds : 0);
+                return;
+            }
+        }
+
+        Cancel();
+    }
+}

@@ -1,0 +1,29 @@
+namespace Halvern.Engine;
+
+/// <summary>A line icon of the folder art/icons, in the inherited ink.</summary>
+public sealed class Icon : Node
+{
+    public Icon(string shape, float size = 32)
+    {
+        Shape = shape;
+        Width = size;
+        Height = size;
+    }
+
+    public string Shape { get; set => SetLook(ref field!, value); }
+
+    internal static void DrawShape(Painter painter, string shape, SKRect box, SKColor color, float stroke = 2)
+    {
+        painter.Canvas.Save();
+        painter.Canvas.Translate(box.Location);
+        painter.Canvas.Scale(box.Width / IconShapes.BoxSize);
+        foreach (SKPath path in IconShapes.Named(shape))
+        {
+            painter.Canvas.DrawPath(path, painter.Stroke(color, stroke));
+        }
+
+        painter.Canvas.Restore();
+    }
+
+    protected internal override void Draw(Painter painter) => DrawShape(painter, Shape, SKRect.Create(Size), painter.Ink);
+}
