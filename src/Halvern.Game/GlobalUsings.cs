@@ -1,4 +1,5 @@
 global using Halvern.Base;
 global using Halvern.Conf;
+global using Halvern.Data;
 global using Halvern.Engine;
 global using ValueType = Halvern.Conf.ValueType;

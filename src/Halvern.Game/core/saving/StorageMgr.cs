@@ -1,0 +1,248 @@
+using System.Globalization;
+using System.Text;
+
+namespace Halvern.Data;
+
+/// <summary>The save store of one slot: typed entries in the preference store, and an index of every key written.</summary>
+/// <param name="buffered">Hold writes in memory until <see cref="ForceSave"/>, for systems where a write is dear.</param>
+public sealed class StorageMgr(bool buffered = false)
+{
+    private const string KeysKey = "keys";
+    private const string TypesKey = "newkeys";
+
+    private readonly HashSet<string> keys = [];
+    private readonly OrderedDictionary<string, int> new_keys = [];
+    private readonly OrderedDictionary<string, StorageUnit> unit_dict = [];
+
+    // Every indexed key and each of its beginnings that ends before a "_", so that finding an entity is one look-up.
+    private readonly HashSet<string> stems = [];
+
+    private int index;
+    private string head = "";
+    private bool keysPending;
+
+    public enum StorageType
+    {
+        Int = 0,
+        Float = 1,
+        String = 2,
+    }
+
+    /// <summary>The slot number.</summary>
+    public int Index => index;
+
+    /// <summary>Points the store at a slot, wiping it first when <paramref name="create"/> is set.</summary>
+    public void Init(int index, bool create)
+    {
+        keys.Clear();
+        new_keys.Clear();
+        unit_dict.Clear();
+        stems.Clear();
+        keysPending = false;
+        this.index = index;
+        head = index.ToString(CultureInfo.InvariantCulture) + "_";
+
+        if (create)
+        {
+            DelDatas();
+        }
+        else
+        {
+            LoadKeys();
+        }
+    }
+
+    /// <summary>Whether any indexed key holds this text anywhere: "lib1" is found in "lib10".</summary>
+    public bool Contain(string key) => ContainEntity(key) || keys.Any(full => full.Contains(key, StringComparison.Ordinal));
+
+    /// <summary>Whether this very key, or one below it (the key and "_"), is indexed: "lib1" is not found in "lib10".</summary>
+    public bool ContainEntity(string key) => stems.Contains(head + key);
+
+    public int LoadInt(string key) => Services.Prefs.GetInt(head + key, 0);
+
+    public float LoadFloat(string key) => Services.Prefs.GetFloat(head + key, 0f);
+
+    public string LoadString(string key) => Services.Prefs.GetString(head + key, "");
+
+    public JsonTable? LoadTable(string key) => Json.Decode(LoadString(key)) as JsonTable;
+
+    public JsonArray? LoadArray(string key) => Json.Decode(LoadString(key)) as JsonArray;
+
+    /// <summary>Like every save here, puts off rewriting the index when <paramref name="create"/> is set.</summary>
+    public void SaveInt(string key, int value, bool create) => Save(StorageType.Int, key, value, create);
+
+    public void SaveFloat(string key, float value, bool create) => Save(StorageType.Float, key, value, create);
+
+    public void SaveString(string key, string value, bool create) => Save(StorageType.String, key, value, create);
+
+    public void SaveTable(string key, JsonTable? value, bool create)
+    {
+        if (value is not null)
+        {
+            SaveString(key, Json.Encode(value), create);
+        }
+    }
+
+    public void SaveArray(string key, JsonArray? value, bool create)
+    {
+        if (value is not null)
+        {
+            SaveString(key, Json.Encode(value), create);
+        }
+    }
+
+    /// <summary>Writes the index and the type index.</summary>
+    public void SaveKeys()
+    {
+        Write(new StorageUnit(StorageType.String, head + KeysKey, Json.Encode(DataTool.Encode(keys))));
+        Write(new StorageUnit(StorageType.String, head + TypesKey, Json.Encode(DataTool.Encode(new_keys))));
+        keysPending = false;
+    }
+
+    /// <summary>Puts everything written so far on disk.</summary>
+    public void ForceSave()
+    {
+        // An entity whose key misses the stored index would vanish on load.
+        if (keysPending)
+        {
+            SaveKeys();
+        }
+
+        foreach (var unit in unit_dict.Values)
+        {
+            unit.Apply();
+        }
+
+        unit_dict.Clear();
+        Services.Prefs.Save();
+    }
+
+    /// <summary>Deletes one stored entry at once; the index and the buffer stay as they are.</summary>
+    public void Delete(string key)
+    {
+        Services.Prefs.DeleteKey(head + key);
+        Services.Prefs.Save();
+    }
+
+    /// <summary>The whole slot as text, three lines to an entry: key, type, value.</summary>
+    public string PackToText()
+    {
+        var text = new StringBuilder();
+        foreach (var (key, type) in new_keys)
+        {
+            Dump(text, key, (StorageType)type);
+        }
+
+        Dump(text, head + KeysKey, StorageType.String);
+        Dump(text, head + TypesKey, StorageType.String);
+        return text.ToString();
+    }
+
+    private static void Dump(StringBuilder text, string key, StorageType type)
+    {
+        var value = type switch
+        {
+            StorageType.Int => Services.Prefs.GetInt(key, 0).ToString(CultureInfo.InvariantCulture),
+            StorageType.Float => Services.Prefs.GetFloat(key, 0f).ToString("G7", CultureInfo.InvariantCulture),
+            _ => Services.Prefs.GetString(key, ""),
+        };
+        text.Append(CultureInfo.InvariantCulture, $"{key}\n{(int)type}\n{value}\n");
+    }
+
+    private void Save(StorageType type, string key, object value, bool create)
+    {
+        var full = head + key;
+        Write(new StorageUnit(type, full, value));
+        SaveKey(type, full, create);
+    }
+
+    private void Write(StorageUnit unit)
+    {
+        if (buffered)
+        {
+            unit_dict[unit.key] = unit;
+        }
+        else
+        {
+            unit.Apply();
+        }
+    }
+
+    private void SaveKey(StorageType type, string key, bool create)
+    {
+        if (!keys.Add(key))
+        {
+            return;
+        }
+
+        AddStems(key);
+        new_keys[key] = (int)type;
+        keysPending = true;
+        if (!create)
+        {
+            SaveKeys();
+        }
+    }
+
+    private void AddStems(string key)
+    {
+        var end = key.Length;
+        while (end > 0 && stems.Add(key[..end]))
+        {
+            end = key.LastIndexOf('_', end - 1);
+        }
+    }
+
+    private void LoadKeys()
+    {
+        if (LoadArray(KeysKey) is not { } stored)
+        {
+            return;
+        }
+
+        DataTool.Decode(stored, keys);
+        DataTool.Decode(LoadTable(TypesKey), new_keys);
+        foreach (var key in keys)
+        {
+            AddStems(key);
+        }
+    }
+
+    private void DelDatas()
+    {
+        if (LoadArray(KeysKey) is not { } stored)
+        {
+            return;
+        }
+
+        HashSet<string> written = [];
+        DataTool.Decode(stored, written);
+        foreach (var key in written)
+        {
+            Services.Prefs.DeleteKey(key);
+        }
+
+        Delete(KeysKey);
+        Delete(TypesKey);
+    }
+
+    /// <summary>One write on its way to the preference store.</summary>
+    private readonly record struct StorageUnit(StorageType type, string key, object obj)
+    {
+        public void Apply()
+        {
+            switch (type)
+            {
+                case StorageType.Int:
+                    Services.Prefs.SetInt(key, (int)obj);
+                    break;
+                case StorageType.Float:
+                    Services.Prefs.SetFloat(key, (float)obj);
+                    break;
+                default:
+                    Services.Prefs.SetString(key, (string)obj);
+                    break;
+            }
+        }
+    }
+}

@@ -1,0 +1,146 @@
+using static Halvern.ConfigType;
+
+namespace Halvern.Data;
+
+/// <summary>One facility or club: a level, paid work that counts down in days, and a saved record of its own.</summary>
+public abstract class FacilityData(SchoolData school, string key, int ident) : StorageData(school, key), IEventPort
+{
+    protected const float MaxPopular = 10000f;
+
+    // Every family gives the level this attribute number.
+    private const int LevelAttribute = 1;
+
+    protected int ident = ident;
+    protected int days;
+    protected int level;
+    protected BuildState state = BuildState.Normal;
+
+    public int Ident => ident;
+
+    /// <summary>Days left of the running work; 0 when there is none.</summary>
+    public int Days => days;
+
+    /// <summary>0 while under construction.</summary>
+    public int Level => level;
+
+    public BuildState State => state;
+
+    public abstract FacilityItem? Item { get; }
+
+    /// <summary>The current level's row. Without one, as during construction, the facility counts for nothing.</summary>
+    public abstract FacilityLevel? LevelRow { get; }
+
+    /// <summary>The monthly upkeep.</summary>
+    public virtual long KeepCost => LevelRow?.keep_cost ?? 0;
+
+    public virtual long UpgradeCost => LevelRow?.next_cost ?? 0;
+
+    public abstract int UpgradeDays { get; }
+
+    /// <summary>What the facility adds to an effect for one college, or with -1 for the school as a whole.</summary>
+    public float GetEffect(int colg, EffectType type) =>
+        LevelRow is { } row && (row.colg_lmt < 0 || row.colg_lmt == colg) ? AdjustEffect(row.GetEffect(type), type) : 0f;
+
+    public ErrorCode CanUpgrade() => LevelRow switch
+    {
+        _ when state != BuildState.Normal => ErrorCode.不能升级,
+        null => ErrorCode.没有该配置,
+        { next_level: <= 0 } => ErrorCode.已最高等级,
+        _ => root.CheckPrice(UpgradeCost),
+    };
+
+    /// <summary>Pays and starts the upgrade without a check: ask <see cref="CanUpgrade"/> first.</summary>
+    public void Upgrade() => StartWork(BuildState.Upgrade, UpgradeDays, UpgradeCost);
+
+    public virtual int CondValue(int type) => type == LevelAttribute ? level : 0;
+
+    public virtual void AddEffect(int type, int operate, int value)
+    {
+        if (type == LevelAttribute && operate == (int)OperateType.升级 && CanUpgrade() == ErrorCode.正确)
+        {
+            Upgrade();
+        }
+    }
+
+    public override void DayHandle()
+    {
+        if (days <= 0)
+        {
+            return;
+        }
+
+        days--;
+        if (days == 0)
+        {
+            var work = state;
+            state = BuildState.Normal;
+            FinishWork(work);
+            root.DoMoneyWarning();
+        }
+
+        Save();
+    }
+
+    public override void Reset()
+    {
+        days = 0;
+        level = 0;
+        state = BuildState.Normal;
+    }
+
+    public override void Create()
+    {
+        level = Item?.init_level ?? 0;
+        base.Create();
+    }
+
+    public override void Init(JsonTable table)
+    {
+        var stored = (int)state;
+        DataTool.Parse(table, "ident", ref ident);
+        DataTool.Parse(table, "days", ref days);
+        DataTool.Parse(table, "level", ref level);
+        DataTool.Parse(table, "state", ref stored);
+        state = (BuildState)stored;
+    }
+
+    public override JsonTable Pack() => new() { ["ident"] = ident, ["days"] = days, ["level"] = level, ["state"] = (int)state };
+
+    /// <summary>Pays for a piece of work and starts its countdown.</summary>
+    protected internal void StartWork(BuildState work, int duration, long price)
+    {
+        state = work;
+        days = Math.Max(duration, 1); // A countdown of 0 never runs, so the work would never end.
+        Save();
+        root.Attr.Money.Change(-price);
+    }
+
+    /// <summary>Puts the result of the work in place and announces it.</summary>
+    protected virtual void FinishWork(BuildState work)
+    {
+        if (work == BuildState.Build)
+        {
+            level++;
+            AnnounceBuild();
+        }
+        else if (work == BuildState.Upgrade)
+        {
+            level++;
+            AnnounceUpgrade();
+        }
+    }
+
+    /// <summary>Raises the notification of a finished construction, in the families that the player builds.</summary>
+    protected virtual void AnnounceBuild()
+    {
+    }
+
+    protected abstract void AnnounceUpgrade();
+
+    /// <summary>Turns the level row's amount of an effect into what the facility really gives.</summary>
+    protected virtual float AdjustEffect(float amount, EffectType type) => amount;
+
+    /// <summary>This facility's current row in a table by id and level.</summary>
+    protected T? LevelIn<T>(OrderedDictionary<int, OrderedDictionary<int, T>> levels)
+        where T : class => levels.GetValueOrDefault(ident)?.GetValueOrDefault(level);
+}

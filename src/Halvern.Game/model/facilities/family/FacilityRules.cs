@@ -1,0 +1,58 @@
+using System.Numerics;
+using static Halvern.ConfigType;
+
+namespace Halvern.Data;
+
+/// <summary>Small rules that the facilities and ventures share.</summary>
+internal static class FacilityRules
+{
+    public static ErrorCode CheckPrice(this SchoolData school, long price) =>
+        school.Attr.Money.Check(-price) ? ErrorCode.正确 : ErrorCode.货币不够;
+
+    /// <summary>The factor of a bonus given in ten-thousandths.</summary>
+    public static float BonusFactor(int bonus) => bonus / 10000f + 1f;
+
+    /// <summary>A month's popularity: thirty days' points, raised by a bonus in ten-thousandths.</summary>
+    public static float MonthlyGain(float dailyPoint, int bonus) => dailyPoint * BonusFactor(bonus) * 30f;
+
+    /// <summary>The first row whose band, both bounds included, holds the value.</summary>
+    public static TRow? FindBand<TRow, T>(this List<TRow> rows, T value, Func<TRow, (T Low, T High)> bounds)
+        where TRow : class
+        where T : INumber<T> => rows.Find(row => bounds(row).Low <= value && value <= bounds(row).High);
+
+    /// <summary>One of the candidates at random; null when there are none.</summary>
+    public static T? Pick<T>(IEnumerable<T> candidates)
+        where T : class
+    {
+        var list = candidates.ToList();
+        return list.Count > 0 ? list[CommonTool.Random(0, list.Count)] : null;
+    }
+
+    /// <summary>A draw from a column of two bounds, both included.</summary>
+    public static int Draw(List<int> range) => CommonTool.Random(range.FirstOrDefault(), range.ElementAtOrDefault(1) + 1);
+
+    /// <summary>The result of an event's add, subtract or set on a plain number; null for any other operation.</summary>
+    public static long? Operate(int operate, long current, int value) => (OperateType)operate switch
+    {
+        OperateType.加 => current + value,
+        OperateType.减 => current - value,
+        OperateType.等于 => value,
+        _ => null,
+    };
+
+    /// <summary>Reads a value from a saved record without raising its change event.</summary>
+    public static void Load(this IntData data, JsonTable table, string key)
+    {
+        var value = data.Value;
+        DataTool.Parse(table, key, ref value);
+        data.Value = value;
+    }
+
+    /// <inheritdoc cref="Load(IntData, JsonTable, string)"/>
+    public static void Load(this FloatData data, JsonTable table, string key)
+    {
+        var value = data.Value;
+        DataTool.Parse(table, key, ref value);
+        data.Value = value;
+    }
+}

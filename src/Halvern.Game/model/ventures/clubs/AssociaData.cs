@@ -1,0 +1,113 @@
+using static Halvern.ConfigType;
+
+namespace Halvern.Data;
+
+/// <summary>One student club: either founded and upgraded for money, or passive and rising by its popularity.</summary>
+public sealed class AssociaData : FacilityData
+{
+    public AssociaData(SchoolData school, string key, int ident)
+        : base(school, key, ident)
+    {
+        Point.OnValueChange += (_, _) => Save();
+        Support.OnValueChange += (_, _) => Save();
+        Popular.OnValueChange += (_, _) =>
+        {
+            RiseByPopularity();
+            Save();
+        };
+    }
+
+    /// <summary>Kept in the record; no rule changes it.</summary>
+    public IntData Point { get; } = new(0, 0, int.MaxValue);
+
+    /// <summary>1 while the school supports the club, which doubles its upkeep and its popularity gain.</summary>
+    public IntData Support { get; } = new(0, 0, int.MaxValue);
+
+    public FloatData Popular { get; } = new(0f, 0f, MaxPopular);
+
+    public override AssociaItem? Item => ConfManager.Instance.AssociaItems.GetValueOrDefault(ident);
+
+    public override AssociaLevel? LevelRow => LevelIn(ConfManager.Instance.AssociaLevels);
+
+    public override int UpgradeDays => LevelRow?.next_days ?? 0;
+
+    public override long KeepCost => Support.Value > 0 ? base.KeepCost * 2 : base.KeepCost;
+
+    public ErrorCode CanSupport() => state == BuildState.Normal ? root.CheckPrice(base.KeepCost) : ErrorCode.不能升级;
+
+    /// <summary>Starts the support for one plain upkeep, without a check: ask <see cref="CanSupport"/> first.</summary>
+    public void DoSupport()
+    {
+        Support.Update(1);
+        root.Attr.Money.Change(-base.KeepCost);
+    }
+
+    public void NotSupport()
+    {
+        Support.Update(0);
+        root.DoMoneyWarning();
+    }
+
+    public override int CondValue(int type) => type == (int)Value7_IDType.人气 ? Popular.Intv : base.CondValue(type);
+
+    public override void AddEffect(int type, int operate, int value)
+    {
+        if (type == (int)Value7_IDType.人气)
+        {
+            Popular.Operate((OperateType)operate, value);
+        }
+        else
+        {
+            base.AddEffect(type, operate, value);
+        }
+    }
+
+    public override void Reset()
+    {
+        base.Reset();
+        Point.Value = 0;
+        Support.Value = 0;
+        Popular.Value = 0f;
+    }
+
+    public override void Init(JsonTable table)
+    {
+        base.Init(table);
+        Point.Load(table, "point");
+        Support.Load(table, "support");
+        Popular.Load(table, "popular");
+        EndSupportAtTop();
+    }
+
+    public override JsonTable Pack()
+    {
+        var table = base.Pack();
+        table["point"] = Point.Value;
+        table["support"] = Support.Value;
+        table["popular"] = Popular.Value;
+        return table;
+    }
+
+    protected override void AnnounceBuild() => root.DoAssociaBuild(ident);
+
+    protected override void AnnounceUpgrade() => root.DoAssociaUpgrade(ident);
+
+    private void RiseByPopularity()
+    {
+        if (Item is { active: 0 } && LevelRow is { next_level: > 0 } row && Popular.Value >= row.next_popular)
+        {
+            level = row.next_level;
+            root.DoAssociaUpgrade(ident);
+            EndSupportAtTop();
+        }
+    }
+
+    // A negative upgrade price marks a level at which support has nothing left to buy.
+    private void EndSupportAtTop()
+    {
+        if (LevelRow is { next_cost: < 0 })
+        {
+            Support.Value = 0;
+        }
+    }
+}
