@@ -9,6 +9,9 @@ public sealed class CbuildData(SchoolData school, string key, int ident) : Facil
 
     public override int UpgradeDays => LevelRow?.next_days ?? 0;
 
+    // Its rows name no college: only its own ever asks.
+    protected override bool Reaches(FacilityLevel row, int colg) => true;
+
     protected override void AnnounceBuild() => Root.DoCbuildBuild(ident);
 
     protected override void AnnounceUpgrade() => Root.DoCbuildUpgrade(ident);

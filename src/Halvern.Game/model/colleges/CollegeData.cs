@@ -82,7 +82,7 @@ public sealed partial class CollegeData : StorageGroup
     public int GetMap() =>
         Root.CollegeMgr.Map.Datas.Where(entry => entry.Value == Ident).Select(entry => entry.Key).FirstOrDefault(-1);
 
-    public int KeepCost() => CbuildMgr.KeepCost();
+    public long KeepCost() => CbuildMgr.KeepCost();
 
     public int TotalArticle() => Article.Datas.Values.Sum();
 

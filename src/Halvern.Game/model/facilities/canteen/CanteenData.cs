@@ -8,22 +8,14 @@ public sealed class CanteenData : FacilityData
     public CanteenData(SchoolData school, string key, int ident)
         : base(school, key, ident)
     {
-        Profit.OnValueChange += (_, _) =>
-        {
-            TakeStandardPopularity();
-            Save();
-        };
-        Popular.OnValueChange += (_, _) =>
-        {
-            HandleShop();
-            Save();
-        };
+        Profit = AddCounter("profit", (int)Value2_IDType.餐标, start: 1, TakeStandardPopularity);
+        Popular = AddPopularity(HandleShop);
     }
 
     /// <summary>The meal standard: the id of the <see cref="CanteenRate"/> in force.</summary>
-    public IntData Profit { get; } = new(1, 0, int.MaxValue);
+    public IntData Profit { get; }
 
-    public FloatData Popular { get; } = new(0f, 0f, MaxPopular);
+    public FloatData Popular { get; }
 
     /// <summary>Shop id to monthly rent, in the order the shops came.</summary>
     public OrderedDictionary<int, int> Shops => shops;
@@ -33,11 +25,11 @@ public sealed class CanteenData : FacilityData
     public long TotalRent => shops.Values.Sum(rent => (long)rent);
 
     /// <summary>The row of the meal standard in force.</summary>
-    public CanteenRate? Rate => ConfManager.Instance.CanteenRates.GetValueOrDefault(Profit.Value);
+    public CanteenRate? Rate => Tables.CanteenRates.GetValueOrDefault(Profit.Value);
 
-    public override CanteenItem? Item => ConfManager.Instance.CanteenItems.GetValueOrDefault(ident);
+    public override CanteenItem? Item => Tables.CanteenItems.GetValueOrDefault(ident);
 
-    public override CanteenLevel? LevelRow => LevelIn(ConfManager.Instance.CanteenLevels);
+    public override CanteenLevel? LevelRow => LevelIn(Tables.CanteenLevels);
 
     public override int UpgradeDays => LevelRow?.next_days ?? 0;
 
@@ -47,7 +39,7 @@ public sealed class CanteenData : FacilityData
     {
         CanteenIdent.自营食堂 => Rate?.effect_ratio ?? 1f,
         CanteenIdent.招商食堂 =>
-            ConfManager.Instance.CanteenCalcs.FindBand(Popular.Intv, row => (row.popular_dw, row.popular_up))?.ratio ?? 1f,
+            Tables.CanteenCalcs.FindBand(Popular.Intv, row => (row.popular_dw, row.popular_up))?.ratio ?? 1f,
         _ => 1f,
     };
 
@@ -77,35 +69,11 @@ public sealed class CanteenData : FacilityData
         }
     }
 
-    public override int CondValue(int type) => (Value2_IDType)type switch
-    {
-        Value2_IDType.人气 => Popular.Intv,
-        Value2_IDType.餐标 => Profit.Value,
-        Value2_IDType.商家数量 => ShopCount,
-        _ => base.CondValue(type),
-    };
-
-    public override void AddEffect(int type, int operate, int value)
-    {
-        switch ((Value2_IDType)type)
-        {
-            case Value2_IDType.人气:
-                Popular.Operate((OperateType)operate, value);
-                break;
-            case Value2_IDType.餐标:
-                Profit.Operate((OperateType)operate, value);
-                break;
-            default:
-                base.AddEffect(type, operate, value);
-                break;
-        }
-    }
+    public override int CondValue(int type) => type == (int)Value2_IDType.商家数量 ? ShopCount : base.CondValue(type);
 
     public override void Reset()
     {
         base.Reset();
-        Profit.Value = 1;
-        Popular.Value = 0f;
         shops.Clear();
     }
 
@@ -123,16 +91,12 @@ public sealed class CanteenData : FacilityData
     public override void Init(JsonTable table)
     {
         base.Init(table);
-        Profit.Load(table, "profit");
-        Popular.Load(table, "popular");
         DataTool.Parse(table, "shops", shops);
     }
 
     public override JsonTable Pack()
     {
         var table = base.Pack();
-        table["profit"] = Profit.Value;
-        table["popular"] = Popular.Value;
         table["shops"] = DataTool.Encode(shops);
         return table;
     }
@@ -152,7 +116,7 @@ public sealed class CanteenData : FacilityData
 
     private void AdmitShop()
     {
-        var rows = ConfManager.Instance.CanteenShops.Values;
+        var rows = Tables.CanteenShops.Values;
         if (FacilityRules.Pick(rows.Where(row => row.level_lmt <= level && !shops.ContainsKey(row.id))) is { } shop)
         {
             shops[shop.id] = (int)(root.LevelConf.canteen_add * CommonTool.Random(shop.rent_dw, shop.rent_up + 1));

@@ -11,7 +11,7 @@ public sealed class CanteenMgr(SchoolData school, string key) : HousedFacilityMg
     /// <summary>The meal profit so far this month.</summary>
     public StorageInt Profit => profit.Running;
 
-    public override IEnumerable<CanteenItem> Items => ConfManager.Instance.CanteenItems.Values;
+    public override IEnumerable<CanteenItem> Items => Tables.CanteenItems.Values;
 
     /// <summary>Last month's meal profit.</summary>
     public int GetLastfit() => profit.Last.Value;

@@ -12,9 +12,9 @@ public sealed class DormtryData(SchoolData school, string key, int ident) : Faci
     /// <summary>The number of beds.</summary>
     public int Capacity => capacity;
 
-    public override DormtryItem? Item => ConfManager.Instance.DormtryItems.GetValueOrDefault(ident);
+    public override DormtryItem? Item => Tables.DormtryItems.GetValueOrDefault(ident);
 
-    public override DormtryLevel? LevelRow => LevelIn(ConfManager.Instance.DormtryLevels);
+    public override DormtryLevel? LevelRow => LevelIn(Tables.DormtryLevels);
 
     public override long KeepCost => base.KeepCost * capacity;
 
@@ -66,8 +66,8 @@ public sealed class DormtryData(SchoolData school, string key, int ident) : Faci
 
         var ratio = (float)residents / capacity;
         EffectObject? band = ident == (int)DormtryIdent.教师宿舍
-            ? ConfManager.Instance.DormtryCalc2s.FindBand(ratio, row => (row.ratio_dw, row.ratio_up))
-            : ConfManager.Instance.DormtryCalc1s.FindBand(ratio, row => (row.ratio_dw, row.ratio_up));
+            ? Tables.DormtryCalc2s.FindBand(ratio, row => (row.ratio_dw, row.ratio_up))
+            : Tables.DormtryCalc1s.FindBand(ratio, row => (row.ratio_dw, row.ratio_up));
         return band?.GetEffect(type) ?? 0f;
     }
 

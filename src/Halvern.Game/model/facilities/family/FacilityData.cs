@@ -5,10 +5,13 @@ namespace Halvern.Data;
 /// <summary>One facility or club: a level, paid work that counts down in days, and a saved record of its own.</summary>
 public abstract class FacilityData(SchoolData school, string key, int ident) : StorageData(school, key), IEventPort
 {
-    protected const float MaxPopular = 10000f;
+    private const float MaxPopular = 10000f;
 
-    // Every family gives the level this attribute number.
+    // The attribute numbers that the families have in common.
     private const int LevelAttribute = 1;
+    private const int PopularAttribute = 2;
+
+    private readonly List<Gauge> gauges = [];
 
     protected int ident = ident;
     protected int days;
@@ -39,7 +42,7 @@ public abstract class FacilityData(SchoolData school, string key, int ident) : S
 
     /// <summary>What the facility adds to an effect for one college, or with -1 for the school as a whole.</summary>
     public float GetEffect(int colg, EffectType type) =>
-        LevelRow is { } row && (row.colg_lmt < 0 || row.colg_lmt == colg) ? AdjustEffect(row.GetEffect(type), type) : 0f;
+        LevelRow is { } row && Reaches(row, colg) ? AdjustEffect(row.GetEffect(type), type) : 0f;
 
     public ErrorCode CanUpgrade() => LevelRow switch
     {
@@ -52,11 +55,15 @@ public abstract class FacilityData(SchoolData school, string key, int ident) : S
     /// <summary>Pays and starts the upgrade without a check: ask <see cref="CanUpgrade"/> first.</summary>
     public void Upgrade() => StartWork(BuildState.Upgrade, UpgradeDays, UpgradeCost);
 
-    public virtual int CondValue(int type) => type == LevelAttribute ? level : 0;
+    public virtual int CondValue(int type) => type == LevelAttribute ? level : FindGauge(type)?.Read() ?? 0;
 
     public virtual void AddEffect(int type, int operate, int value)
     {
-        if (type == LevelAttribute && operate == (int)OperateType.升级 && CanUpgrade() == ErrorCode.正确)
+        if (FindGauge(type) is { } gauge)
+        {
+            gauge.Operate((OperateType)operate, value);
+        }
+        else if (type == LevelAttribute && operate == (int)OperateType.升级 && CanUpgrade() == ErrorCode.正确)
         {
             Upgrade();
         }
@@ -86,6 +93,7 @@ public abstract class FacilityData(SchoolData school, string key, int ident) : S
         days = 0;
         level = 0;
         state = BuildState.Normal;
+        gauges.ForEach(gauge => gauge.Reset());
     }
 
     public override void Create()
@@ -102,9 +110,15 @@ public abstract class FacilityData(SchoolData school, string key, int ident) : S
         DataTool.Parse(table, "level", ref level);
         DataTool.Parse(table, "state", ref stored);
         state = (BuildState)stored;
+        gauges.ForEach(gauge => gauge.Load(table));
     }
 
-    public override JsonTable Pack() => new() { ["ident"] = ident, ["days"] = days, ["level"] = level, ["state"] = (int)state };
+    public override JsonTable Pack()
+    {
+        var table = new JsonTable { ["ident"] = ident, ["days"] = days, ["level"] = level, ["state"] = (int)state };
+        gauges.ForEach(gauge => gauge.Pack(table));
+        return table;
+    }
 
     /// <summary>Pays for a piece of work and starts its countdown.</summary>
     protected internal void StartWork(BuildState work, int duration, long price)
@@ -137,10 +151,41 @@ public abstract class FacilityData(SchoolData school, string key, int ident) : S
 
     protected abstract void AnnounceUpgrade();
 
+    protected virtual bool Reaches(FacilityLevel row, int colg) => row.colg_lmt < 0 || row.colg_lmt == colg;
+
     /// <summary>Turns the level row's amount of an effect into what the facility really gives.</summary>
     protected virtual float AdjustEffect(float amount, EffectType type) => amount;
 
     /// <summary>This facility's current row in a table by id and level.</summary>
     protected T? LevelIn<T>(OrderedDictionary<int, OrderedDictionary<int, T>> levels)
         where T : class => levels.GetValueOrDefault(ident)?.GetValueOrDefault(level);
+
+    /// <summary>Adds a count to the record under <paramref name="name"/>; every change runs the rule, then saves.</summary>
+    /// <param name="attribute">The number by which events reach it, if they do.</param>
+    protected IntData AddCounter(string name, int? attribute = null, int start = 0, Action? rule = null)
+    {
+        var counter = new IntData(start, 0, int.MaxValue);
+        Track(counter, Gauge.Of(counter, name, attribute), rule);
+        return counter;
+    }
+
+    /// <summary>Adds a popularity to the record and the event port; every change runs the rule, then saves.</summary>
+    protected FloatData AddPopularity(Action? rule = null)
+    {
+        var popular = new FloatData(0f, 0f, MaxPopular);
+        Track(popular, Gauge.Of(popular, "popular", PopularAttribute), rule);
+        return popular;
+    }
+
+    private void Track<T>(ValueData<T> data, Gauge gauge, Action? rule)
+    {
+        gauges.Add(gauge);
+        data.OnValueChange += (_, _) =>
+        {
+            rule?.Invoke();
+            Save();
+        };
+    }
+
+    private Gauge? FindGauge(int attribute) => gauges.Find(gauge => gauge.Attribute == attribute);
 }

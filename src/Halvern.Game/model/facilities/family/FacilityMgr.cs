@@ -64,6 +64,8 @@ public abstract class FacilityMgr<T>(SchoolData school, string key) : StorageMgr
 
     protected abstract T Make(string entityKey, int id);
 
+    protected virtual FacilityItem? FindItem(int id) => Items.FirstOrDefault(item => item.id == id);
+
     protected virtual bool PlayerBuilds(FacilityItem item) => true;
 
     /// <summary>Adds a facility in its starting state. One already here stays: its twin would count the same days.</summary>
@@ -77,6 +79,4 @@ public abstract class FacilityMgr<T>(SchoolData school, string key) : StorageMgr
 
     /// <summary>Whether today is the day of the month that a tuning constant names.</summary>
     protected bool IsDay(string constant) => root.TimeMgr.CurrentDay == ConfManager.GetConstInt(constant);
-
-    private FacilityItem? FindItem(int id) => Items.FirstOrDefault(item => item.id == id);
 }

@@ -11,7 +11,7 @@ public sealed class LibraryMgr(SchoolData school, string key) : HousedFacilityMg
     /// <summary>Automatic book buying: 1 on, 0 off.</summary>
     public StorageInt Auto { get; } = new(school, key + "_auto");
 
-    public override IEnumerable<LibraryItem> Items => ConfManager.Instance.LibraryItems.Values;
+    public override IEnumerable<LibraryItem> Items => Tables.LibraryItems.Values;
 
     /// <summary>The libraries' bonus on a club's popularity gain, in ten-thousandths.</summary>
     public int AssociaAdd(int id) =>

@@ -3,9 +3,9 @@ namespace Halvern.Data;
 /// <summary>One logistics unit, which courts a kind of partner day by day.</summary>
 public sealed class LogistcData(SchoolData school, string key, int ident) : FacilityData(school, key, ident)
 {
-    public override LogistcItem? Item => ConfManager.Instance.LogistcItems.GetValueOrDefault(ident);
+    public override LogistcItem? Item => Tables.LogistcItems.GetValueOrDefault(ident);
 
-    public override LogistcLevel? LevelRow => LevelIn(ConfManager.Instance.LogistcLevels);
+    public override LogistcLevel? LevelRow => LevelIn(Tables.LogistcLevels);
 
     public override int UpgradeDays => LevelRow?.next_days ?? 0;
 

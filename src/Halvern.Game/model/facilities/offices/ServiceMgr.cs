@@ -3,7 +3,7 @@ namespace Halvern.Data;
 /// <summary>The offices of the student service centre, with the monthly growth of their counts.</summary>
 public sealed class ServiceMgr(SchoolData school, string key) : HousedFacilityMgr<ServiceData>(school, key, BuildIdent.Service)
 {
-    public override IEnumerable<ServiceItem> Items => ConfManager.Instance.ServiceItems.Values;
+    public override IEnumerable<ServiceItem> Items => Tables.ServiceItems.Values;
 
     /// <summary>An office's monthly draw; only social practice has one.</summary>
     public int RandCount(ServiceData data) =>

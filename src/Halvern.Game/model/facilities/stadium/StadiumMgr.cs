@@ -14,7 +14,7 @@ public sealed class StadiumMgr(SchoolData school, string key) : HousedFacilityMg
     /// <summary>The opening income so far this month.</summary>
     public StorageInt Profit => profit.Running;
 
-    public override IEnumerable<StadiumItem> Items => ConfManager.Instance.StadiumItems.Values;
+    public override IEnumerable<StadiumItem> Items => Tables.StadiumItems.Values;
 
     /// <summary>Last month's opening income.</summary>
     public int GetLastfit() => profit.Last.Value;

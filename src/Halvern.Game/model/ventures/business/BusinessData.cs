@@ -38,7 +38,7 @@ public sealed class BusinessData : StorageData
 
     public FloatData Popular { get; } = new(0f, 0f, 10000f);
 
-    public BusinessField? Row => ConfManager.Instance.BusinessFields.GetValueOrDefault(Field);
+    public BusinessField? Row => Tables.BusinessFields.GetValueOrDefault(Field);
 
     public bool HasShop() => skind > 0;
 
@@ -131,6 +131,6 @@ public sealed class BusinessData : StorageData
 
     /// <summary>A shop's sign: its name, then its kind. A row the tables no longer have is left out.</summary>
     internal static string ShopName(int kind, int name) =>
-        LanguageTool.Get(ConfManager.Instance.BusinessNames.GetValueOrDefault(name)?.name ?? "")
-        + LanguageTool.Get(ConfManager.Instance.BusinessKinds.GetValueOrDefault(kind)?.name ?? "");
+        LanguageTool.Get(Tables.BusinessNames.GetValueOrDefault(name)?.name ?? "")
+        + LanguageTool.Get(Tables.BusinessKinds.GetValueOrDefault(kind)?.name ?? "");
 }

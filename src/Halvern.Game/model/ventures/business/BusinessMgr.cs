@@ -5,7 +5,7 @@ namespace Halvern.Data;
 /// <summary>The business street: plots opened in number order and let to shops.</summary>
 public sealed class BusinessMgr(SchoolData school, string key) : StorageMgrEx<BusinessData>(school, key)
 {
-    private BusinessField? NextField => ConfManager.Instance.BusinessFields.GetValueOrDefault(datas.Count + 1);
+    private BusinessField? NextField => Tables.BusinessFields.GetValueOrDefault(datas.Count + 1);
 
     /// <summary>The monthly upkeep of all open plots, let or not.</summary>
     public long KeepCost() => datas.Values.Sum(plot => plot.Row?.keep_cost ?? 0L);
@@ -41,8 +41,8 @@ public sealed class BusinessMgr(SchoolData school, string key) : StorageMgrEx<Bu
     {
         kind = name = popular = 0;
         var shops = datas.Values.Where(plot => plot.HasShop()).ToList();
-        if (PickUnused(ConfManager.Instance.BusinessKinds, shops.Select(shop => shop.Skind)) is not { } kindRow
-            || PickUnused(ConfManager.Instance.BusinessNames, shops.Select(shop => shop.Sname)) is not { } nameRow)
+        if (PickUnused(Tables.BusinessKinds, shops.Select(shop => shop.Skind)) is not { } kindRow
+            || PickUnused(Tables.BusinessNames, shops.Select(shop => shop.Sname)) is not { } nameRow)
         {
             return null;
         }
@@ -58,7 +58,7 @@ public sealed class BusinessMgr(SchoolData school, string key) : StorageMgrEx<Bu
 
     public override void Create()
     {
-        foreach (var row in ConfManager.Instance.BusinessFields.Values.Where(row => row.open_cost == 0))
+        foreach (var row in Tables.BusinessFields.Values.Where(row => row.open_cost == 0))
         {
             var plot = AddEntity(row.field, Make);
             if (row.init_shop > 0 && RandomShop(out var kind, out var name, out _) is not null)
@@ -68,7 +68,7 @@ public sealed class BusinessMgr(SchoolData school, string key) : StorageMgrEx<Bu
         }
     }
 
-    public override void Load() => LoadEntities(ConfManager.Instance.BusinessFields.Keys, Make);
+    public override void Load() => LoadEntities(Tables.BusinessFields.Keys, Make);
 
     private static T? PickUnused<T>(OrderedDictionary<int, T> rows, IEnumerable<int> used)
         where T : class =>

@@ -8,26 +8,22 @@ public sealed class AssociaData : FacilityData
     public AssociaData(SchoolData school, string key, int ident)
         : base(school, key, ident)
     {
-        Point.OnValueChange += (_, _) => Save();
-        Support.OnValueChange += (_, _) => Save();
-        Popular.OnValueChange += (_, _) =>
-        {
-            RiseByPopularity();
-            Save();
-        };
+        Point = AddCounter("point");
+        Support = AddCounter("support");
+        Popular = AddPopularity(RiseByPopularity);
     }
 
     /// <summary>Kept in the record; no rule changes it.</summary>
-    public IntData Point { get; } = new(0, 0, int.MaxValue);
+    public IntData Point { get; }
 
     /// <summary>1 while the school supports the club, which doubles its upkeep and its popularity gain.</summary>
-    public IntData Support { get; } = new(0, 0, int.MaxValue);
+    public IntData Support { get; }
 
-    public FloatData Popular { get; } = new(0f, 0f, MaxPopular);
+    public FloatData Popular { get; }
 
-    public override AssociaItem? Item => ConfManager.Instance.AssociaItems.GetValueOrDefault(ident);
+    public override AssociaItem? Item => Tables.AssociaItems.GetValueOrDefault(ident);
 
-    public override AssociaLevel? LevelRow => LevelIn(ConfManager.Instance.AssociaLevels);
+    public override AssociaLevel? LevelRow => LevelIn(Tables.AssociaLevels);
 
     public override int UpgradeDays => LevelRow?.next_days ?? 0;
 
@@ -48,44 +44,10 @@ public sealed class AssociaData : FacilityData
         root.DoMoneyWarning();
     }
 
-    public override int CondValue(int type) => type == (int)Value7_IDType.人气 ? Popular.Intv : base.CondValue(type);
-
-    public override void AddEffect(int type, int operate, int value)
-    {
-        if (type == (int)Value7_IDType.人气)
-        {
-            Popular.Operate((OperateType)operate, value);
-        }
-        else
-        {
-            base.AddEffect(type, operate, value);
-        }
-    }
-
-    public override void Reset()
-    {
-        base.Reset();
-        Point.Value = 0;
-        Support.Value = 0;
-        Popular.Value = 0f;
-    }
-
     public override void Init(JsonTable table)
     {
         base.Init(table);
-        Point.Load(table, "point");
-        Support.Load(table, "support");
-        Popular.Load(table, "popular");
         EndSupportAtTop();
-    }
-
-    public override JsonTable Pack()
-    {
-        var table = base.Pack();
-        table["point"] = Point.Value;
-        table["support"] = Support.Value;
-        table["popular"] = Popular.Value;
-        return table;
     }
 
     protected override void AnnounceBuild() => root.DoAssociaBuild(ident);

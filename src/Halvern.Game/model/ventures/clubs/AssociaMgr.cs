@@ -6,7 +6,7 @@ public sealed class AssociaMgr(SchoolData school, string key) : HousedFacilityMg
     private readonly StorageInt limit = new(school, key + "_lmt");
     private readonly StorageFloat point = new(school, key + "_poi");
 
-    public override IEnumerable<AssociaItem> Items => ConfManager.Instance.AssociaItems.Values;
+    public override IEnumerable<AssociaItem> Items => Tables.AssociaItems.Values;
 
     /// <summary>The way to the next offer of a passive club, in percent.</summary>
     public int Progress => limit.Value == 0 ? 0 : (int)(point.Value * 100f / limit.Value);

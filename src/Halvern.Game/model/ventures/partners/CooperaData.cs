@@ -33,7 +33,7 @@ public sealed class CooperaData(SchoolData school, string key, int kind) : Stora
     /// <summary>The way to the next partner, in percent.</summary>
     public int Progress => limit.Value == 0 ? 0 : int.CreateSaturating(point.Value * 100L / limit.Value);
 
-    public CooperaKind Row => ConfManager.Instance.CooperaKinds[kind];
+    public CooperaKind Row => Tables.CooperaKinds[kind];
 
     public int CondValue(int type) => (Value9_IDType)type switch
     {
@@ -115,11 +115,11 @@ public sealed class CooperaData(SchoolData school, string key, int kind) : Stora
         limit.Init();
     }
 
-    private static CooperaItem? Partner(int id) => ConfManager.Instance.CooperaItem1s.GetValueOrDefault(id);
+    private static CooperaItem? Partner(int id) => Tables.CooperaItem1s.GetValueOrDefault(id);
 
     private int DrawLimit() => CommonTool.Random(Row.limit_dw, Row.limit_up + 1);
 
-    private IEnumerable<CooperaItem> Prospects() => ConfManager.Instance.CooperaItem2s.TryGetValue(kind, out var rows)
+    private IEnumerable<CooperaItem> Prospects() => Tables.CooperaItem2s.TryGetValue(kind, out var rows)
         ? rows.Values.Where(row => row.level_lmt <= root.Attr.Level.Value && !Info.Datas.ContainsKey(row.id))
         : [];
 

@@ -16,13 +16,12 @@ public sealed class CooperaMgr(SchoolData school, string key) : StorageMgrEx<Coo
     /// <summary>What a kind's number of partners is worth: an intake level for high schools, else an effect factor.</summary>
     public float CountEffect(int kind)
     {
-        var conf = ConfManager.Instance;
         var count = GetData(kind)?.Count ?? 0;
         return (CooperaType)kind switch
         {
-            CooperaType.Highsch => conf.CooperaCalc1s.FindBand(count, row => (row.count_dw, row.count_up))?.level ?? 0,
-            CooperaType.Univsch => conf.CooperaCalc2s.FindBand(count, row => (row.count_dw, row.count_up))?.ratio ?? 1f,
-            CooperaType.Company => conf.CooperaCalc3s.FindBand(count, row => (row.count_dw, row.count_up))?.ratio ?? 1f,
+            CooperaType.Highsch => Tables.CooperaCalc1s.FindBand(count, row => (row.count_dw, row.count_up))?.level ?? 0,
+            CooperaType.Univsch => Tables.CooperaCalc2s.FindBand(count, row => (row.count_dw, row.count_up))?.ratio ?? 1f,
+            CooperaType.Company => Tables.CooperaCalc3s.FindBand(count, row => (row.count_dw, row.count_up))?.ratio ?? 1f,
             _ => 0f,
         };
     }
@@ -32,7 +31,7 @@ public sealed class CooperaMgr(SchoolData school, string key) : StorageMgrEx<Coo
     // Every kind always exists; each finds out for itself whether it is stored.
     public override void Load()
     {
-        foreach (var kind in ConfManager.Instance.CooperaKinds.Keys)
+        foreach (var kind in Tables.CooperaKinds.Keys)
         {
             AddEntity(kind, (entityKey, id) => new CooperaData(root, entityKey, id));
         }
