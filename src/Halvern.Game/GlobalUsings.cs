@@ -2,4 +2,5 @@ global using Halvern.Base;
 global using Halvern.Conf;
 global using Halvern.Data;
 global using Halvern.Engine;
+global using ServerSDK;
 global using ValueType = Halvern.Conf.ValueType;

@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Halvern.Desktop;
+
+/// <summary>Runs an application in a window until it quits. With nothing due and no input it sleeps, and draws nothing.</summary>
+public sealed unsafe class FrameLoop(GameWindow window, App app)
+{
+    private const double LongestSleep = 60;
+
+    private readonly WindowInput input = new(window, app.Input);
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private double steppedAt;
+    private double frameBegan;
+    private bool screenKeptAwake;
+
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
+        FrameQueue.Posted += Wake;
+        while (!app.QuitRequested)
+        {
+            frameBegan = clock.Elapsed.TotalSeconds;
+            DispatchEvents();
+            Step();
+            Log.Guard(Show);
+            Rest();
+        }
+
+        FrameQueue.Posted -= Wake;
+    }
+
+    private static void Wake()
+    {
+        var nudge = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&nudge);
+    }
+
+    private void OnSignal(PosixSignalContext signal)
+    {
+        // A second signal ends the process the system's way, should the first have found the game stuck.
+        signal.Cancel = !app.QuitRequested;
+        app.Quit();
+    }
+
+    private void DispatchEvents()
+    {
+        SDL_Event polled;
+        while (SDL_PollEvent(&polled))
+        {
+            var e = polled;
+            if (e.Type == SDL_EventType.SDL_EVENT_QUIT)
+            {
+                app.Quit();
+            }
+            else if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED)
+            {
+                window.Invalidate();
+            }
+            else
+            {
+                Log.Guard(() => input.Dispatch(e));
+            }
+        }
+    }
+
+    private void Step()
+    {
+        var now = clock.Elapsed.TotalSeconds;
+        var seconds = now - steppedAt;
+        steppedAt = now;
+        Log.Guard(() => app.Step(seconds));
+    }
+
+    private void Show()
+    {
+        window.Present(app);
+        input.Follow();
+        if (screenKeptAwake != app.KeepScreenAwake)
+        {
+            screenKeptAwake = app.KeepScreenAwake;
+            _ = screenKeptAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+    }
+
+    /// <summary>Waits out the frame, and then for as long as nothing is due and nothing happens.</summary>
+    private void Rest()
+    {
+        var frameLeft = app.FrameRate > 0 ? frameBegan + (1.0 / app.FrameRate) - clock.Elapsed.TotalSeconds : 0;
+        if (frameLeft > 0)
+        {
+            SDL_DelayNS((ulong)(frameLeft * 1e9));
+        }
+
+        var idle = Math.Min(steppedAt + app.SecondsUntilDue - clock.Elapsed.TotalSeconds, LongestSleep);
+        if (idle > 0 && FrameQueue.IsEmpty && SDL_WaitEventTimeout(null, (int)Math.Ceiling(idle * 1000)))
+        {
+            // The clock catches up before the input is handled, or a tween begun by a click would be over at once.
+            Step();
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace Halvern;
+
+/// <summary>A recommended game in the form with a single description; the server client reads <see cref="ServerSDK.RecomData"/>.</summary>
+public sealed record RecomData(int id, string name, string icon, string desc, string url, int wij)
+{
+    public static RecomData? Parse(JsonTable? entry) =>
+        ServerValues.ReadGame(entry, ["id", "name", "icon", "desc", "url"], (game, wij) => new RecomData(
+            game.StrictInt("id"),
+            game.StrictText("name"),
+            game.StrictText("icon"),
+            game.StrictText("desc"),
+            game.StrictText("url"),
+            wij));
+}
