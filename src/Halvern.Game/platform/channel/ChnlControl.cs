@@ -82,7 +82,7 @@ public sealed class ChnlControl : Component
         try
         {
             var table = value as JsonTable ?? throw new FormatException($"\"{service}\" is not an object.");
-            var name = table.StrictText("handler");
+            var name = table.RequiredText("handler");
             var make = HandlerClasses.GetValueOrDefault(name) ?? throw new FormatException($"No handler is named {name}.");
             var handler = Add(make()) as T;
             handler?.Init(table);

@@ -131,7 +131,7 @@ public sealed partial class CallServer
     {
         if (entry.ContainsKey(key))
         {
-            field = entry.StrictText(key);
+            field = entry.RequiredText(key);
         }
     }
 

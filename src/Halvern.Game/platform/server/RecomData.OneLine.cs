@@ -5,10 +5,10 @@ public sealed record RecomData(int id, string name, string icon, string desc, st
 {
     public static RecomData? Parse(JsonTable? entry) =>
         ServerValues.ReadGame(entry, ["id", "name", "icon", "desc", "url"], (game, wij) => new RecomData(
-            game.StrictInt("id"),
-            game.StrictText("name"),
-            game.StrictText("icon"),
-            game.StrictText("desc"),
-            game.StrictText("url"),
+            game.RequiredInt("id"),
+            game.RequiredText("name"),
+            game.RequiredText("icon"),
+            game.RequiredText("desc"),
+            game.RequiredText("url"),
             wij));
 }

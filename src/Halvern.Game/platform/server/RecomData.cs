@@ -7,11 +7,11 @@ public sealed record RecomData(int id, string name, string icon, string desc1, s
 {
     public static RecomData? Parse(JsonTable? entry) =>
         ServerValues.ReadGame(entry, ["id", "name", "icon", "desc1", "desc2", "url"], (game, wij) => new RecomData(
-            game.StrictInt("id"),
-            game.StrictText("name"),
-            game.StrictText("icon"),
-            game.StrictText("desc1"),
-            game.StrictText("desc2"),
-            game.StrictText("url"),
+            game.RequiredInt("id"),
+            game.RequiredText("name"),
+            game.RequiredText("icon"),
+            game.RequiredText("desc1"),
+            game.RequiredText("desc2"),
+            game.RequiredText("url"),
             wij));
 }

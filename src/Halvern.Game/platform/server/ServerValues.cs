@@ -6,7 +6,7 @@ namespace Halvern;
 internal static class ServerValues
 {
     /// <exception cref="FormatException">The member is absent, null, an array or an object.</exception>
-    public static string StrictText(this JsonTable table, string key) => table.GetValueOrDefault(key) switch
+    public static string RequiredText(this JsonTable table, string key) => table.GetValueOrDefault(key) switch
     {
         string text => text,
         bool flag => flag.ToString(),
@@ -18,8 +18,8 @@ internal static class ServerValues
     };
 
     /// <exception cref="FormatException">The member is not a 32-bit integer.</exception>
-    public static int StrictInt(this JsonTable table, string key) =>
-        int.TryParse(table.StrictText(key), CultureInfo.InvariantCulture, out var number)
+    public static int RequiredInt(this JsonTable table, string key) =>
+        int.TryParse(table.RequiredText(key), CultureInfo.InvariantCulture, out var number)
             ? number
             : throw new FormatException($"\"{key}\" is not an integer.");
 
@@ -34,7 +34,7 @@ internal static class ServerValues
 
         try
         {
-            return build(entry, entry.ContainsKey("wij") ? entry.StrictInt("wij") : 0);
+            return build(entry, entry.ContainsKey("wij") ? entry.RequiredInt("wij") : 0);
         }
         catch (FormatException fault)
         {

@@ -9,7 +9,7 @@ public sealed class AnalyticsStatHandler : StatHandler
     {
         try
         {
-            Kits.Analytics.Start(args.StrictText("key"), args.StrictText("chnl"));
+            Kits.Analytics.Start(args.RequiredText("key"), args.RequiredText("chnl"));
         }
         catch (Exception fault)
         {

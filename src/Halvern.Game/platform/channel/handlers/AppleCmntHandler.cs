@@ -5,5 +5,5 @@ public sealed class AppleCmntHandler : CmntHandler
 {
     public string Key { get; private set; } = "";
 
-    public override void Init(JsonTable args) => Key = args.StrictText("key");
+    public override void Init(JsonTable args) => Key = args.RequiredText("key");
 }

@@ -5,7 +5,7 @@ public sealed class StoreOneFcmHandler : FcmHandler
 {
     private string game_id = "";
 
-    public override void Init(JsonTable args) => game_id = args.StrictText("key");
+    public override void Init(JsonTable args) => game_id = args.RequiredText("key");
 
     public override void Call() => Kits.StoreOne.Start(game_id, ScreenOrientation.Portrait, _ => { }, OnFailed);
 

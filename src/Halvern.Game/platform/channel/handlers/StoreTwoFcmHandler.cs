@@ -9,7 +9,7 @@ public sealed class StoreTwoFcmHandler : FcmHandler
 
     public override void Init(JsonTable args)
     {
-        var key = args.StrictText("key");
+        var key = args.RequiredText("key");
         Kits.StoreTwo.Start(key, BuildSettings.Current.StoreTwoClientToken, BuildSettings.Current.StoreTwoEndpoint, "CN");
         Kits.StoreTwo.SetUp(key, useStoreLogin: false, showSwitchAccount: false, OnResult);
     }
