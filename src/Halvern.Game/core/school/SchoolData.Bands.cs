@@ -19,7 +19,9 @@ public sealed partial class SchoolData
 
     /// <summary>Unlike the others, null when no band holds the value.</summary>
     public DepartCalc2? StudyConf(int level, int value) =>
-        Tables.DepartCalc2s.TryGetValue(level, out var rows) ? rows.Find(row => row.study_dw <= value && value <= row.study_up) : null;
+        Tables.DepartCalc2s.TryGetValue(level, out var rows)
+            ? rows.Find(row => row.study_dw <= value && value <= row.study_up)
+            : null;
 
     private static T? Band<T>(List<T> rows, int value, Func<T, (int Low, int High)> bounds)
         where T : class =>

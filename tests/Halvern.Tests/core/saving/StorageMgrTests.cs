@@ -1,0 +1,141 @@
+using Halvern.Data;
+using Halvern.Engine;
+
+namespace Halvern.Tests;
+
+public sealed class StorageMgrTests
+{
+    public StorageMgrTests() => Services.Prefs = PreferenceStore.InMemory();
+
+    private static PreferenceStore Prefs => Services.Prefs;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_kind_of_value_comes_back_exactly_from_a_reopened_file(bool buffered)
+    {
+        const string Text = "杏坛\"大学\"\n\\𠀀";
+        var folder = Directory.CreateTempSubdirectory();
+        using (Services.Prefs = PreferenceStore.Open(folder.FullName))
+        {
+            var store = Open(3, create: true, buffered);
+            store.SaveInt("int", int.MinValue, false);
+            store.SaveFloat("float", 1f / 3, false);
+            store.SaveString("text", Text, false);
+            store.SaveTable("table", new JsonTable { ["name"] = Text, ["feel"] = 1f / 3 }, true);
+            store.SaveArray("array", [7, "x"], true);
+            store.ForceSave();
+        }
+
+        using (Services.Prefs = PreferenceStore.Open(folder.FullName))
+        {
+            var store = Open(3);
+            Assert.Equal((int.MinValue, 1f / 3), (store.LoadInt("int"), store.LoadFloat("float")));
+            Assert.Equal(Text, store.LoadString("text"));
+            Assert.Equal((Text, 1f / 3), (store.LoadTable("table").Text("name"), store.LoadTable("table").Float("feel")));
+            Assert.Equal([7.0, "x"], store.LoadArray("array")!);
+
+            // Written with the index put off, and nobody called SaveKeys.
+            Assert.True(store.ContainEntity("array"));
+        }
+
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void A_new_game_wipes_its_own_slot_and_nothing_else()
+    {
+        Prefs.SetInt("Language", 2);
+        Open(1).SaveInt("time", 1, false);
+        Open(11).SaveInt("time", 11, false);
+
+        var store = Open(1, create: true);
+
+        Assert.False(store.Contain("time"));
+        Assert.Equal(["11_keys", "11_newkeys", "11_time", "Language"], Prefs.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal(11, Open(11).LoadInt("time"));
+    }
+
+    [Fact]
+    public void The_index_is_rewritten_only_for_a_new_key_and_creation_puts_that_off()
+    {
+        var store = Open(2);
+        store.SaveInt("time", 5, false);
+        store.SaveFloat("later", 1, true);
+        Assert.True(store.Contain("later"));
+        Assert.Equal("""["2_time"]""", Prefs.GetString("2_keys"));
+
+        store.SaveKeys();
+        Assert.Equal("""{"2_time":"0", "2_later":"1"}""", Prefs.GetString("2_newkeys"));
+
+        store.Delete("keys");
+        store.SaveInt("time", 6, false);
+        store.SaveTable("nothing", null, false);
+        store.ForceSave();
+        Assert.False(Prefs.HasKey("2_keys"));
+    }
+
+    [Theory]
+    [InlineData("lib10", true, true)]
+    [InlineData("lib1", true, false)]
+    [InlineData("colg12", true, true)]
+    [InlineData("colg1", true, false)]
+    [InlineData("colg12_stu1_2020", true, true)]
+    [InlineData("colg12_stu1_202", true, false)]
+    [InlineData("attr", true, false)]
+    [InlineData("Lib", false, false)]
+    public void Elements_are_found_by_substring_and_entities_by_whole_key(string key, bool contained, bool entity)
+    {
+        var store = Open(2);
+        store.SaveInt("lib10", 1, false);
+        store.SaveInt("colg12_stu1_2020_attr", 1, false);
+
+        Assert.All([store, Open(2)], each => Assert.Equal((contained, entity), (each.Contain(key), each.ContainEntity(key))));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[1]")]
+    [InlineData("{\"a\":")]
+    public void What_is_no_record_reads_as_absent(string text)
+    {
+        Prefs.SetString("1_attr", text);
+
+        Assert.Null(Open(1).LoadTable("attr"));
+    }
+
+    [Fact]
+    public void Buffered_writes_cannot_be_read_before_the_flush()
+    {
+        var store = Open(1, buffered: true);
+        store.SaveInt("time", 4, false);
+        store.SaveInt("time", 5, false);
+        Assert.Empty(Prefs.Keys);
+
+        store.ForceSave();
+
+        Assert.Equal(5, store.LoadInt("time"));
+    }
+
+    [Fact]
+    public void The_dump_has_three_lines_for_each_entry_and_ends_with_the_index()
+    {
+        Open(2).SaveInt("time", 5, false);
+        var store = Open(2);
+        store.SaveFloat("f", 1f / 3, false);
+
+        string[] lines =
+        [
+            "2_time", "0", "5", "2_f", "1", "0.3333333",
+            "2_keys", "2", """["2_time", "2_f"]""", "2_newkeys", "2", """{"2_time":"0", "2_f":"1"}""", "",
+        ];
+        Assert.Equal(lines, store.PackToText().Split('\n'));
+    }
+
+    private static StorageMgr Open(int slot, bool create = false, bool buffered = false)
+    {
+        var store = new StorageMgr(buffered);
+        store.Init(slot, create);
+        return store;
+    }
+}
