@@ -1,0 +1,2 @@
+global using Halvern.Conf;
+global using Halvern.Engine;

@@ -1,0 +1,45 @@
+namespace Halvern.Playtest;
+
+/// <summary>Holds the tables against everything that the game expects of them.</summary>
+public static class ContentCheck
+{
+    public static List<ConfFailure> RunOnRepository()
+    {
+        string root = Repository.Root;
+        var resources = new FolderResources(Path.Combine(root, "content"));
+        return Run(resources, SourceScan.OfFolder(Path.Combine(root, "src")));
+    }
+
+    /// <summary>The faults, by table and row.</summary>
+    internal static List<ConfFailure> Run(IResources resources, IReadOnlyList<KeyUse> uses)
+    {
+        var content = new ContentSet(resources);
+        Rules[] subjects =
+        [
+            new ColumnRules(content),
+            new BandRules(content),
+            new EffectRules(content),
+            new ConstantRules(content, uses),
+            new ShowTextRules(content, uses),
+            new FormRules(content),
+            new PlaceholderRules(content),
+            new ScriptRules(content, resources),
+            new CalendarRules(content),
+            new SchoolRules(content),
+            new ConditionRules(content),
+            new CollegeRules(content),
+            new StudentRules(content),
+            new TeacherRules(content),
+            new FacilityRules(content),
+            new VentureRules(content),
+            new ThingRules(content),
+            new MiniGameRules(content),
+        ];
+        foreach (Rules rules in subjects)
+        {
+            rules.Check();
+        }
+
+        return [.. content.Faults.Distinct().OrderBy(fault => fault.Table, StringComparer.Ordinal).ThenBy(fault => fault.Row)];
+    }
+}

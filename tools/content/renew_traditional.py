@@ -1,0 +1,83 @@
+#!/usr/bin/env python3
+"""Rewrites content/Config/lang_info.json: one row for every Chinese text in the other tables.
+
+Needs the `opencc` command. A wording that it gets wrong is mended in MENDS below, not in the table.
+"""
+import json
+import re
+import subprocess
+from pathlib import Path
+
+TABLES = Path(__file__).resolve().parents[2] / "content" / "Config"
+TARGET = TABLES / "lang_info.json"
+
+# The content check tells stale rows by this same range: general punctuation and everything from the CJK blocks up.
+CHINESE = re.compile("[\u2018-\u201d\u2e80-\U0010ffff]")
+
+# As surnames these keep their form, or take another than they do in ordinary words.
+SURNAMES = {name: name for name in "范于余沈朴岳郁谷姜台干涂游卜丑斗党曲朱向凌周胡咸蒙栗松秋后种"} | {"钟": "鍾"}
+
+# In running text a surname is recognised by the title after it, or by a familiar 老 or 小 before it.
+# Each lookbehind lists the characters with which it would form an ordinary word instead (规范, 由于, 其余, 闹钟).
+TITLE = "(?=教授|老师|师傅|同学|校长|院长|主任|处长|馆长|教练|医生|博士|阿姨|大爷|先生|女士)"
+SURNAME_IN_TEXT = re.compile(
+    f"(?<![规示模防师典风])范{TITLE}|(?<=[老小])范(?![围例畴文本])"
+    f"|(?<![由对关至属等在位终急善敢用处鉴出基过源益限利助便归于])于{TITLE}|(?<=老)于(?!世)"
+    f"|(?<![其剩业多课之有百千十])余{TITLE}|(?<=老)余"
+    f"|(?<![分点闹时敲警的])钟{TITLE}"
+)
+
+# Applied to the converted text.
+MENDS = {"“": "「", "”": "」", "‘": "『", "’": "』"}
+
+# While opencc runs, a surname hides behind a private-use character.
+MASKS = {name: chr(0xE000 + i) for i, name in enumerate(SURNAMES)}
+UNMASK = {ord(mask): SURNAMES[name] for name, mask in MASKS.items()}
+
+
+def source_texts():
+    """Maps each text to whether it is a person's name, in the order of the tables."""
+    texts = {}
+    for path in sorted(TABLES.glob("*.json")):
+        if path == TARGET:
+            continue
+        try:
+            rows = json.loads(path.read_text(encoding="utf-8-sig"))
+        except ValueError as error:
+            raise SystemExit(f"{path.name}: {error}")
+        for row in rows:
+            for cell in row.values():
+                if isinstance(cell, str) and CHINESE.search(cell):
+                    texts[cell] = texts.get(cell, False) or path.stem == "teacher_name"
+    return texts
+
+
+def mask_surnames(text, is_name):
+    if is_name:
+        return MASKS.get(text[0], text[0]) + text[1:]
+    return SURNAME_IN_TEXT.sub(lambda match: MASKS[match[0]], text)
+
+
+def to_traditional(texts):
+    """Converts all texts in one run of opencc, a JSON string to a line."""
+    lines = "".join(json.dumps(text, ensure_ascii=False) + "\n" for text in texts)
+    run = subprocess.run(["opencc", "-c", "s2tw.json"], input=lines, stdout=subprocess.PIPE, encoding="utf-8", check=True)
+    converted = run.stdout.translate(UNMASK)
+    for wrong, right in MENDS.items():
+        converted = converted.replace(wrong, right)
+    return [json.loads(line) for line in converted.split("\n") if line]
+
+
+def main():
+    texts = source_texts()
+    converted = to_traditional(mask_surnames(text, is_name) for text, is_name in texts.items())
+    rows = [
+        json.dumps({"key": text, "schinese": text, "tchinese": traditional}, ensure_ascii=False, separators=(",", ":"))
+        for text, traditional in zip(texts, converted, strict=True)
+    ]
+    TARGET.write_text("[\n" + ",\n".join(rows) + "\n]\n" if rows else "[]\n", encoding="utf-8", newline="\n")
+    print(f"{TARGET.name}: {len(rows)} texts")
+
+
+if __name__ == "__main__":
+    main()
