@@ -1,0 +1,1 @@
+"""Draws every picture in content/art. See README.md."""

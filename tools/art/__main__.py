@@ -1,0 +1,36 @@
+"""Writes every picture: `python3 -m tools.art` from the repository's root."""
+
+import json
+from pathlib import Path
+
+from .campus import plan
+from .campus.colleges import COLLEGES
+from .campus.facilities import FACILITIES
+from .campus.ground import ground
+from .campus.plot import sprite
+
+ART = Path(__file__).resolve().parents[2] / "content" / "art"
+
+
+def pictures():
+    yield "campus/ground", ground()
+    for draw in FACILITIES:
+        yield f"buildings/{draw.__name__}", sprite(draw)
+    for icon, draw in enumerate(COLLEGES, 1):
+        yield f"colleges/{icon}", sprite(draw)
+
+
+def write(name, text):
+    path = ART / name
+    path.parent.mkdir(parents=True, exist_ok=True)
+    path.write_text(text, encoding="utf-8")
+
+
+def main():
+    for name, canvas in pictures():
+        write(f"{name}.svg", canvas.svg())
+    write("campus/sites.json", json.dumps(plan.sites(), indent=2) + "\n")
+
+
+if __name__ == "__main__":
+    main()

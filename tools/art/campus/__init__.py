@@ -1,0 +1,1 @@
+"""The campus: its plan, its ground and the buildings that stand on it."""
