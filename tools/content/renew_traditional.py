@@ -27,8 +27,16 @@ SURNAME_IN_TEXT = re.compile(
     f"|(?<![分点闹时敲警的])钟{TITLE}"
 )
 
-# Applied to the converted text.
-MENDS = {"“": "「", "”": "」", "‘": "『", "’": "』"}
+# Patterns replaced in the converted text. opencc cuts some phrases wrongly: 三天后 as 天后, 楼道里 as 道里.
+MENDS = {
+    "“": "「",
+    "”": "」",
+    "‘": "『",
+    "’": "』",
+    "(?<![皇太王影歌])后": "後",
+    "(?<![公英萬千百十鄉故鄰])里(?![程弄])": "裡",
+    "(?<=[縣校方])誌": "志",
+}
 
 # While opencc runs, a surname hides behind a private-use character.
 MASKS = {name: chr(0xE000 + i) for i, name in enumerate(SURNAMES)}
@@ -62,10 +70,10 @@ def to_traditional(texts):
     """Converts all texts in one run of opencc, a JSON string to a line."""
     lines = "".join(json.dumps(text, ensure_ascii=False) + "\n" for text in texts)
     run = subprocess.run(["opencc", "-c", "s2tw.json"], input=lines, stdout=subprocess.PIPE, encoding="utf-8", check=True)
-    converted = run.stdout.translate(UNMASK)
+    converted = run.stdout
     for wrong, right in MENDS.items():
-        converted = converted.replace(wrong, right)
-    return [json.loads(line) for line in converted.split("\n") if line]
+        converted = re.sub(wrong, right, converted)
+    return [json.loads(line) for line in converted.translate(UNMASK).split("\n") if line]
 
 
 def main():

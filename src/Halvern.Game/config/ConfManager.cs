@@ -29,6 +29,9 @@ public sealed partial class ConfManager
     /// <summary>A tuning constant, or 0.</summary>
     public static int GetConstInt(string key) => Instance.ConstInts.GetValueOrDefault(key);
 
+    /// <summary>Runs <see cref="LoadConfs"/> on the component, one table a frame; the first loads at once.</summary>
+    public void AsyncLoad(Component behaviour, Action? end = null) => behaviour.StartRoutine(LoadConfs(end));
+
     /// <summary>
     /// Loads one table a step and calls <paramref name="end"/> a step after the last. A broken table sets
     /// <see cref="Failure"/> and ends the routine without that call.

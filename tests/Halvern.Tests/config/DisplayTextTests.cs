@@ -1,0 +1,46 @@
+using Halvern.Engine;
+
+namespace Halvern.Tests;
+
+public sealed class DisplayTextTests : IDisposable
+{
+    public void Dispose()
+    {
+        Services.Reset();
+        LanguageTool.kind = LanguageKind.SChinese;
+    }
+
+    [Theory]
+    [InlineData(null, "简", "空")]
+    [InlineData(2, "繁", "")]
+    [InlineData(3, "源", "缺")]
+    public void TheStoredLanguagePicksTheColumn(int? stored, string shown, string halfFilled)
+    {
+        TestTables.Load(
+            ("show_info", "[{'key':'Title','value':'源'}]"),
+            ("lang_info", "[{'key':'源','schinese':'简','tchinese':'繁'}, {'key':'缺','schinese':'空'}]"));
+        Services.Prefs = PreferenceStore.InMemory();
+        if (stored is int kind)
+        {
+            Services.Prefs.SetInt("Language", kind);
+        }
+
+        LanguageTool.Init();
+
+        Assert.Equal((shown, halfFilled), (DescribeTool.GetShowDesc("Title"), LanguageTool.Get("缺")));
+        Assert.Equal(("无此行", ""), (LanguageTool.Get("无此行"), DescribeTool.GetShowDesc("NoSuchKey")));
+    }
+
+    [Theory]
+    [InlineData(9999, "9999")]
+    [InlineData(10_099, "1万")]
+    [InlineData(10_500, "1.05万")]
+    [InlineData(12_000, "1.2万")]
+    [InlineData(100_000, "10万")]
+    [InlineData(99_999_999, "9999.99万")]
+    [InlineData(100_999_999, "1亿")]
+    [InlineData(123_456_789, "1.23亿")]
+    [InlineData(-12_345, "-1.23万")]
+    [InlineData(long.MinValue, "-92233720368.54亿")]
+    public void AmountsAreTruncatedToTheirUnit(long value, string text) => Assert.Equal(text, DescribeTool.ValueAddUnit(value));
+}

@@ -1,0 +1,62 @@
+using Halvern.Conf;
+using Halvern.Playtest;
+
+namespace Halvern.Tests;
+
+public class ContentCheckTests
+{
+    [Fact]
+    public void TheShippedTablesHaveNoFaults()
+    {
+        List<ConfFailure> faults = ContentCheck.RunOnRepository();
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Theory]
+    [InlineData("school_loan", "{'year':1,'rates':5}", "school_loan, row 1, column rates: unknown")]
+    [InlineData("school_loan", "{'year':1.5}", "school_loan, row 1, column year: not a 32-bit integer")]
+    [InlineData("school_loan", "{'year':1},{'year':1}", "school_loan, row 2: repeats the key 1")]
+    [InlineData("electiv_item", "{'college':999}", "electiv_item, row 1, column college: college_item has no id 999")]
+    [InlineData("stadium_calc", "{'popular_up':9},{'popular_dw':11,'popular_up':20}", "stadium_calc, row 2, column popular_dw")]
+    [InlineData("student_grow", "{'ratio_up':1},{'ratio_dw':1.01,'ratio_up':999}", "student_grow, row 2, column ratio_dw")]
+    [InlineData("library_item", "{'id':101,'init_level':1}", "library_level, column level: no row for id 101 level 1")]
+    [InlineData("school_level", "{'level':1}", "warning_fine, column level: no row for kind 2 level 1")]
+    [InlineData("school_cond", "{'level':2,'lmt_type':111,'lmt_value':1}", "school_cond, row 1, column lmt_value")]
+    [InlineData("policy_item", "{'effect_key2':101,'effect_num2':1}", "policy_item, row 1, column effect_key2: follows a gap")]
+    [InlineData("project_item", "{'id':1,'need_project':1}", "project_item, row 1, column need_project: the chain")]
+    [InlineData("thing_cond", "{'type':2,'compare':1,'value':8},{'type':2,'compare':5,'value':9}", "thing_cond, row 1, column value")]
+    [InlineData("thing_effc", "{'type':1002,'operate':1}", "thing_effc, row 1, column type")]
+    [InlineData("trigg_fixed", "{'key':'MonthSettle','day':1,'must':1}", "trigg_fixed, row 1, column month")]
+    [InlineData("form_info", "{'key':'SchoolUpg','content':'{2}'}", "form_info, row 1, column content: uses {2}")]
+    [InlineData("contest_back", "{'back':-1,'desc':'{3}'}", "contest_back, row 1, column desc: uses {3}")]
+    [InlineData("gossip_info", "{'desc':'新闻'}", "lang_info, column key: lacks 1 texts")]
+    [InlineData("gossip_info", "{'desc':'ก'}", "gossip_info, row 1, column desc: the font lacks U+0E01")]
+    public void AFaultIsNamedByTableRowAndColumn(string table, string rows, string fault) =>
+        Assert.Contains(Faults("", (table, $"[{rows}]")), found => found.StartsWith(fault, StringComparison.Ordinal));
+
+    [Fact]
+    public void TheCodeIsSearchedForKeysAndThePlaceholdersItFills()
+    {
+        const string source = """
+            Texts.Format("Two", Join(a, ","), $"{Name("x", 1)}");
+            string.Format(CultureInfo.InvariantCulture, DescribeTool.GetShowDesc("Two"), a);
+            Texts.Show(kind == "Other" ? "Two" : "Absent");
+            ConfManager.GetShowDesc("Two") + ConfManager.GetShowDesc("Stem" + n) + ConfManager.GetConstInt("Speed");
+            """;
+
+        IEnumerable<string> faults = Faults(source, ("show_info", "[{'key':'Two','value':'{0}{1}'}]"));
+
+        Assert.Equal(
+            [
+                "const_int, column key: no row for Speed (Demo.cs:4)",
+                "show_info, column key: no row for Absent (Demo.cs:3)",
+                "show_info, row 1, column value: uses {1}, but Demo.cs:2 fills 1 placeholders",
+                "show_info, row 1, column value: uses {1}, but Demo.cs:3 fills 0 placeholders",
+            ],
+            faults.Where(fault => fault.Contains("Demo.cs")));
+    }
+
+    private static IEnumerable<string> Faults(string source, (string, string) table) =>
+        ContentCheck.Run(TestTables.Install(table), [.. SourceScan.OfText(source, "Demo.cs")]).Select(fault => fault.ToString());
+}
