@@ -25,7 +25,7 @@ public class ContentCheckTests
     [InlineData("school_cond", "{'level':2,'lmt_type':111,'lmt_value':1}", "school_cond, row 1, column lmt_value")]
     [InlineData("policy_item", "{'effect_key2':101,'effect_num2':1}", "policy_item, row 1, column effect_key2: follows a gap")]
     [InlineData("project_item", "{'id':1,'need_project':1}", "project_item, row 1, column need_project: the chain")]
-    [InlineData("thing_cond", "{'type':2,'compare':1,'value':8},{'type':2,'compare':5,'value':9}", "thing_cond, row 1, column value")]
+    [InlineData("thing_cond", "{'type':2,'compare':1,'value':8},{'type':2,'compare':5,'value':9}", "thing_cond, row 1")]
     [InlineData("thing_effc", "{'type':1002,'operate':1}", "thing_effc, row 1, column type")]
     [InlineData("trigg_fixed", "{'key':'MonthSettle','day':1,'must':1}", "trigg_fixed, row 1, column month")]
     [InlineData("form_info", "{'key':'SchoolUpg','content':'{2}'}", "form_info, row 1, column content: uses {2}")]

@@ -13,7 +13,9 @@ internal static class ColumnTypes
     };
 
     public static Dictionary<string, Type> Of(string table, Type record) =>
-        Cache.TryGetValue(table, out var columns) ? columns : Cache[table] = record.GetFields().SelectMany(ColumnsOf).ToDictionary();
+        Cache.TryGetValue(table, out var columns)
+            ? columns
+            : Cache[table] = record.GetFields().SelectMany(ColumnsOf).ToDictionary();
 
     private static IEnumerable<(string, Type)> ColumnsOf(FieldInfo field) => field.Name switch
     {

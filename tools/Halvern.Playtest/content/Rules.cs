@@ -18,7 +18,8 @@ internal abstract class Rules(ContentSet content)
     protected static IEnumerable<int> Span(int first, int last) => Enumerable.Range(first, Math.Max(0, last - first + 1));
 
     /// <summary>A day that every year has.</summary>
-    protected static bool IsDate(int month, int day) => month is >= 1 and <= 12 && day >= 1 && day <= DateTime.DaysInMonth(1, month);
+    protected static bool IsDate(int month, int day) =>
+        month is >= 1 and <= 12 && day >= 1 && day <= DateTime.DaysInMonth(1, month);
 
     /// <summary>The text is a valid format whose placeholders are among the first <paramref name="filled"/>.</summary>
     protected static void Fills(ContentRow row, string column, int filled, string by = "the code")

@@ -127,7 +127,8 @@ internal sealed class JsonReader(string text)
             at++;
         }
 
-        return double.TryParse(text.AsSpan(start, at - start), NumberStyles.Float, CultureInfo.InvariantCulture, out double number)
+        ReadOnlySpan<char> digits = text.AsSpan(start, at - start);
+        return double.TryParse(digits, NumberStyles.Float, CultureInfo.InvariantCulture, out double number)
             ? number
             : throw Fault("a value");
     }

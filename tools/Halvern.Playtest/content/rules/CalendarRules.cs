@@ -3,7 +3,8 @@ namespace Halvern.Playtest;
 /// <summary>The dated triggers make a school year that works, also when a game is loaded on any of its days.</summary>
 internal sealed class CalendarRules(ContentSet content) : Rules(content)
 {
-    private static readonly string[] Daily = ["ActivityHold", "ContestHold", "WarnAppear", "WarnPunish", "PatentSell", "ThingCalc"];
+    private static readonly string[] Daily =
+        ["ActivityHold", "ContestHold", "WarnAppear", "WarnPunish", "PatentSell", "ThingCalc"];
 
     /// <summary>Quitting while one of these is open would skip it for the year.</summary>
     private static readonly string[] Mandatory =

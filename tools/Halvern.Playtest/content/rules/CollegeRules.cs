@@ -3,6 +3,8 @@ namespace Halvern.Playtest;
 /// <summary>Colleges with their majors, electives, buildings, research and awards.</summary>
 internal sealed class CollegeRules(ContentSet content) : Rules(content)
 {
+    private const string Foreign = "this college has no such id";
+
     private static readonly string[] OwnedTables =
         ["subject_item", "electiv_item", "cbuild_item", "project_item", "awards_item", "teacher_skill", "project_prize"];
 
@@ -57,14 +59,10 @@ internal sealed class CollegeRules(ContentSet content) : Rules(content)
         foreach ((ContentRow row, ProjectItem project) in Records<ProjectItem>())
         {
             row.Require(project.fund >= (long)project.point * project.rate, "fund", "runs out before point × rate is spent");
-            row.Require(
-                project.need_subject == 0 || Conf.SubjectItem1s.GetValueOrDefault(project.need_subject)?.college == project.college,
-                "need_subject",
-                "not a subject of this college");
-            row.Require(
-                project.need_project <= 0 || Conf.ProjectItem1s.GetValueOrDefault(project.need_project)?.college == project.college,
-                "need_project",
-                "not a project of this college");
+            SubjectItem? subject = Conf.SubjectItem1s.GetValueOrDefault(project.need_subject);
+            ProjectItem? forerunner = Conf.ProjectItem1s.GetValueOrDefault(project.need_project);
+            row.Require(project.need_subject == 0 || subject?.college == project.college, "need_subject", Foreign);
+            row.Require(project.need_project <= 0 || forerunner?.college == project.college, "need_project", Foreign);
             bool loops = Conf.ProjectItem1s.ContainsKey(Lineage(Conf, project).Last().need_project);
             row.Require(!loops, "need_project", "the chain of forerunners is a loop");
             foreach (int code in project.award.Keys)
@@ -94,8 +92,8 @@ internal sealed class CollegeRules(ContentSet content) : Rules(content)
         foreach ((ContentRow row, ProjectPrize prize) in Records<ProjectPrize>())
         {
             int college = prize.college;
-            row.Require(Conf.ProjectItem1s.GetValueOrDefault(prize.proj_id)?.college == college, "proj_id", "not this college's");
-            row.Require(Conf.AwardsItem1s.GetValueOrDefault(prize.awards_id)?.college == college, "awards_id", "not this college's");
+            row.Require(Conf.ProjectItem1s.GetValueOrDefault(prize.proj_id)?.college == college, "proj_id", Foreign);
+            row.Require(Conf.AwardsItem1s.GetValueOrDefault(prize.awards_id)?.college == college, "awards_id", Foreign);
         }
     }
 }

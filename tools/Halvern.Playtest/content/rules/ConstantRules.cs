@@ -41,11 +41,12 @@ internal sealed class ConstantRules(ContentSet content, IReadOnlyList<KeyUse> us
 
         int longestCourse = Conf.StudentKinds.Values.Select(kind => kind.grade).DefaultIfEmpty().Max();
         Expect("HistoryWatchLimit", years => years > longestCourse, "above the years of the longest course");
-        Expect("Teach2End", date => Trigger("Teach2End") is not { } end || date == (end.month * 100) + end.day, "its trigger's mmdd");
-        Expect("ExpectCalcMonth", month => Trigger("EnrollReport") is not { } report || month == report.month, "the tuition month");
-    }
 
-    private TriggFixed? Trigger(string key) => Conf.TriggFixeds.GetValueOrDefault(key);
+        TriggFixed? end = Conf.TriggFixeds.GetValueOrDefault("Teach2End");
+        TriggFixed? report = Conf.TriggFixeds.GetValueOrDefault("EnrollReport");
+        Expect("Teach2End", date => end is null || date == (end.month * 100) + end.day, "its trigger's mmdd");
+        Expect("ExpectCalcMonth", month => report is null || month == report.month, "the tuition month");
+    }
 
     private void Expect(string key, Func<int, bool> holds, string what)
     {

@@ -9,8 +9,9 @@ internal sealed class EffectRules(ContentSet content) : Rules(content)
     {
         foreach ((ContentRow row, EffectObject record) in Records<EffectObject>())
         {
-            CheckColumns(row, oneOff: record is ActivityEffc or GameColor or GameBlack or GameCalc);
-            if (record is (FacilityLevel and not CbuildLevel) or PolicyItem && record.effects.Count > 0 && Content.Has("college_item"))
+            CheckColumns(row, IsOneOff(record));
+            bool targeted = record is (FacilityLevel and not CbuildLevel) or PolicyItem;
+            if (targeted && record.effects.Count > 0 && Content.Has("college_item"))
             {
                 int college = row.Int("colg_lmt");
                 row.Require(college == -1 || Conf.CollegeItems.ContainsKey(college), "colg_lmt", "must be -1 (all) or a college");
@@ -19,11 +20,12 @@ internal sealed class EffectRules(ContentSet content) : Rules(content)
 
         foreach (EffectType type in new[] { EffectType.StudentStudy, EffectType.StudentQualt })
         {
-            bool given = Records<EffectObject>().Any(pair => pair.Record is not (ActivityEffc or GameColor or GameBlack or GameCalc)
-                && pair.Record.GetEffect(type) > 0);
+            bool given = Records<EffectObject>().Any(pair => !IsOneOff(pair.Record) && pair.Record.GetEffect(type) > 0);
             Require(given, "library_level", "", $"no table gives a lasting flat effect {(int)type}; ratios alone do nothing");
         }
     }
+
+    private static bool IsOneOff(EffectObject record) => record is ActivityEffc or GameColor or GameBlack or GameCalc;
 
     private static void CheckColumns(ContentRow row, bool oneOff)
     {

@@ -3,7 +3,8 @@ namespace Halvern.Playtest;
 /// <summary>The four mini-games and their stages.</summary>
 internal sealed class MiniGameRules(ContentSet content) : Rules(content)
 {
-    private static readonly Dictionary<int, string> StageTables = new() { [1] = "game_color", [3] = "game_black", [4] = "game_calc" };
+    private static readonly Dictionary<int, string> StageTables =
+        new() { [1] = "game_color", [3] = "game_black", [4] = "game_calc" };
 
     public override void Check()
     {
@@ -50,7 +51,7 @@ internal sealed class MiniGameRules(ContentSet content) : Rules(content)
         {
             bool fits = color.Count == 3 && color.Zip(shifts).All(part =>
                 part.First + Math.Min(0, part.Second.Low) >= 0 && part.First + Math.Max(0, part.Second.High) <= 255);
-            row.Require(fits, "main_colors", $"[{string.Join(", ", color)}] must be three parts that stay within 0 to 255 when shifted");
+            row.Require(fits, "main_colors", $"[{string.Join(", ", color)}] needs three parts, within 0 to 255 when shifted");
         }
     }
 }

@@ -143,7 +143,7 @@ internal sealed class ThingRules(ContentSet content) : Rules(content)
         (School, 1, 4 or 6 or 7) => (-NoBound, NoBound),
         (School, 2, >= 1 and <= 3) or (4 or 5, 0, Switch) => (0, 1),
         (School, 3, _) when !Content.Has("policy_item") => (0, NoBound),
-        (School, 3, _) => Conf.PolicyItems.TryGetValue(attribute, out var options) ? (options.Keys.Min(), options.Keys.Max()) : null,
+        (School, 3, _) when Conf.PolicyItems.TryGetValue(attribute, out var field) => (field.Keys.Min(), field.Keys.Max()),
         (1, _, 1) => (1, Top("college_level", "level")),
         (1, _, 2 or 3) => (-NoBound, NoBound),
         (>= 2 and <= 8, _, 1) => (0, Top(Instances[target].Table.Replace("_item", "_level"), "level")),

@@ -17,7 +17,7 @@ internal sealed class VentureRules(ContentSet content) : Rules(content)
         Ordered("business_kind", "base_dw", "base_up");
         Ordered("business_kind", "level_dw", "level_up");
         Written("business_name", "name");
-        Require(Conf.BusinessNames.Count > Conf.BusinessFields.Count, "business_name", "", "needs more names than there are plots");
+        Require(Conf.BusinessNames.Count > Conf.BusinessFields.Count, "business_name", "", "needs more names than plots");
         FromOne("business_field", "field");
         Ordered("business_field", "change_dw", "change_up");
         foreach ((ContentRow row, BusinessField plot) in Records<BusinessField>())
