@@ -19,8 +19,7 @@ public static class WebAddress
             return false;
         }
 
-        var host = parsed.HostNameType == UriHostNameType.IPv6 ? parsed.Host : parsed.IdnHost;
-        var text = new StringBuilder($"{parsed.Scheme}://{host}");
+        var text = new StringBuilder($"{parsed.Scheme}://{parsed.Host}");
         text.Append(parsed.IsDefaultPort ? "" : ":" + parsed.Port.ToString(CultureInfo.InvariantCulture));
         text.Append(parsed.PathAndQuery.StartsWith('/') ? "" : "/");
         foreach (var code in Encoding.UTF8.GetBytes(parsed.PathAndQuery))

@@ -1,0 +1,83 @@
+using Halvern.Engine;
+using ServerSDK;
+
+namespace Halvern.Tests;
+
+/// <summary>An empty application with a real web client, a server on loopback, and an eye on the log and the browser.</summary>
+public abstract class PlatformRig : IDisposable
+{
+    private readonly BuildSettings shipped = BuildSettings.Current;
+
+    protected PlatformRig()
+    {
+        Services.Reset();
+        Services.DataFolder = Folder.Path;
+        Services.Resources = Resources;
+        Services.Web = new HttpWeb();
+        Services.Browser = new Browser(address =>
+        {
+            OpenedPages.Add(address);
+            return true;
+        });
+        Log.Written += Note;
+        Restart();
+    }
+
+    protected TempFolder Folder { get; } = new();
+
+    protected LoopbackServer Server { get; } = new();
+
+    protected MemoryResources Resources { get; } = new(FolderResources.Shipped);
+
+    protected List<string> OpenedPages { get; } = [];
+
+    protected List<string> Logged { get; } = [];
+
+    protected List<string> Errors { get; } = [];
+
+    protected Driver Driver { get; private set; } = null!;
+
+    protected App App => Driver.App;
+
+    /// <summary>A component to own requests.</summary>
+    protected Component Owner { get; private set; } = null!;
+
+    public void Dispose()
+    {
+        App.Dispose();
+        Log.Written -= Note;
+        BuildSettings.Current = shipped;
+        Kits.Analytics = new LocalAnalyticsKit();
+        Kits.StoreOne = new AbsentStoreOneKit();
+        Kits.StoreTwo = new AbsentStoreTwoKit();
+        CallServer.Reset();
+        WordManager.Reset();
+        Services.Reset();
+        Server.Dispose();
+        Folder.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Ends the application and begins another on the same preferences and files.</summary>
+    protected void Restart()
+    {
+        Driver = new Driver(new App());
+        Owner = App.Root.Add(new Component());
+        CallServer.Reset();
+        WordManager.Reset();
+    }
+
+    protected void Await(Func<bool> condition) => LoopbackServer.Await(condition, () => App.Step(0.01));
+
+    /// <summary>Starts something with an end callback and runs frames until that is called.</summary>
+    protected void AwaitEnd(Action<Action> begin)
+    {
+        var ends = 0;
+        begin(() => ends++);
+        Await(() => ends > 0);
+        Driver.Advance(0.5);
+        Assert.Equal(1, ends);
+    }
+
+    private void Note(LogLevel level, string message) => (level == LogLevel.Error ? Errors : Logged).Add(message);
+}
