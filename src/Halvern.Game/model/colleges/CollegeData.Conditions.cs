@@ -44,9 +44,9 @@ public sealed partial class CollegeData
         };
     }
 
-    /// <summary>The graduated cohorts of a kind; a kind the college does not hold (0, say) stands for all kinds.</summary>
+    /// <summary>The graduated cohorts of a kind; a number that names no kind (0, say) stands for all kinds.</summary>
     private IEnumerable<StudentData> Graduates(int kind) =>
-        StudentMgr.Datas.ContainsKey(kind)
+        Tables.StudentKinds.ContainsKey(kind)
             ? StudentMgr.Graduated(kind)
             : Tables.StudentKinds.Keys.SelectMany(StudentMgr.Graduated);
 

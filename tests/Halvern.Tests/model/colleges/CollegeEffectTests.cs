@@ -92,6 +92,7 @@ public sealed class CollegeEffectTests : CollegeFixture
     [InlineData(CondType.学院设施, 2, 0, 1, 1)]
     [InlineData(CondType.学院选修, 0, 0, 1, 1)]
     [InlineData(CondType.累计毕业, Bachelor, 0, 400, 400)]
+    [InlineData(CondType.累计毕业, Master, 0, 0, 0)] // Bachelors must not stand in for a kind never enrolled.
     [InlineData(CondType.累计升学, 0, 0, 65, 65)]
     [InlineData(CondType.累计留学, Bachelor, 0, 0, 0)]
     [InlineData(CondType.学院科研, 2, 0, 1, 0)]
