@@ -1,6 +1,7 @@
 """Writes every picture: `python3 -m tools.art` from the repository's root."""
 
 import json
+import subprocess
 from pathlib import Path
 
 from .campus import plan
@@ -8,6 +9,9 @@ from .campus.colleges import COLLEGES
 from .campus.facilities import FACILITIES
 from .campus.ground import ground
 from .campus.plot import sprite
+from .emblems import EMBLEMS
+from .events import EVENTS
+from .title import title
 
 ART = Path(__file__).resolve().parents[2] / "content" / "art"
 
@@ -18,6 +22,10 @@ def pictures():
         yield f"buildings/{draw.__name__}", sprite(draw)
     for icon, draw in enumerate(COLLEGES, 1):
         yield f"colleges/{icon}", sprite(draw)
+    for draw in (title, *EMBLEMS):
+        yield draw.__name__, draw()
+    for name, draw in EVENTS.items():
+        yield f"events/{name}", draw()
 
 
 def write(name, text):
@@ -30,6 +38,7 @@ def main():
     for name, canvas in pictures():
         write(f"{name}.svg", canvas.svg())
     write("campus/sites.json", json.dumps(plan.sites(), indent=2) + "\n")
+    subprocess.run(["rsvg-convert", ART / "icon.svg", "-o", ART / "icon.png"], check=True)
 
 
 if __name__ == "__main__":

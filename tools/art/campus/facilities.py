@@ -279,9 +279,9 @@ def street(s):
 
 
 def site_empty(s):
-    plot(s, fill="#c3d98f")
+    plot(s, fill="#d9d59b")
     with s.floor():
-        s.path("".join(block(x, -50, 10, 100) for x in range(-50, 50, 20)), "#cfe09c")
+        s.path("".join(block(x, -50, 10, 100) for x in range(-50, 50, 20)), "#e3dda9")
         s.rect(-50, -50, 100, 100, None, 4, WHITE, 1.8, dash="7 5")
     for x, y in ((-50, -50), (50, -50), (-50, 50), (50, 50)):
         s.put(flag, x, y, CORAL, 24, scale=.6)

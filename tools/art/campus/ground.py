@@ -39,6 +39,7 @@ LANES = [
      (1800, 1078), (1960, 1020), (2000, 860), (1950, 690)],
     [(1170, 902), (1132, 820), (1150, 734)],
     [(660, 372), (628, 270), (660, 170), (800, 110), (960, 130), (1130, 100), (1260, 190), (1280, 330)],
+    [(800, 110), (850, 50), (740, 10), (660, -20), (672, -70)],
 ]
 HILLS = [(-300, 40, 380, 250), (200, -40, 420, 220), (1250, -70, 460, 200), (1760, -10, 280, 220), (720, -20, 330, 170),
          (2420, 150, 220, 230)]
@@ -81,6 +82,12 @@ class Ground:
             if abs(x - px) < 72 and -18 < y - py - PLATE_OFFSET[1] < 18 + height * .7:
                 return True
         return False
+
+    def crowds_a_landmark(self, x, y):
+        """Tall trees keep off the skyline of the buildings, the gate and the lake."""
+        if any(abs(x - px) < 112 - (py - y) * .2 and 0 < py - y < 118 for _, px, py in PLACES.values()):
+            return True
+        return math.dist((x, y), GATE) < 125 or inside((x, y - 30), self.shore) or inside((x, y + 26), self.shore)
 
     def is_free(self, x, y, room, height=0, verge=20):
         wx, wy = to_world(x, y)
@@ -194,28 +201,32 @@ class Ground:
             s.rect(100, near, 2000, far - near, "#a3a6a6", 0, WHITE, 1.5)
             s.stroke(f"M100 {(near + far) / 2}H{AVENUE_X - 30}m60 0H2100", "#f4e6b0", 1.6, dash="16 14")
             s.stroke(f"M{AVENUE_X} {near + 4}V{far - 2}", WHITE, 38, dash="4.5 4.5")
-            s.rect(AVENUE_X - 40, far + 2, 70, 110, PAVING, 8)
+            s.rect(AVENUE_X - 180, far + 2, 215, 168, "#e6dcc4", 10)
+        for x, y, colour in ((1110, 800, CORAL), (1110, 840, YELLOW), (1105, 885, TEAL)):
+            self.stand(parasol, *project(x, y), colour, room=44)
+        self.stand(landmarks.kiosk, *project(1215, 764), room=40)
         self.stand(landmarks.gate, *GATE, room=64, scale=1.15)
         for x in [*range(AVENUE_X - 108, 80, -40), *range(AVENUE_X + 68, 2040, 40)]:
             self.stand(landmarks.wall, *project(x, WALL_Y))
-        for x, lane, colour, length in ((1190, 733, TEAL, 52), (1320, 709, CORAL, 24), (700, 733, YELLOW, 24),
+        for x, lane, colour, length in ((1170, 708, TEAL, 52), (1320, 709, CORAL, 24), (700, 733, YELLOW, 24),
                                         (480, 709, WHITE, 24), (1640, 733, BLUE, 24)):
             self.stand(landmarks.vehicle, *project(x, lane), colour, length)
         homes = ((CREAM, TILE, 2), (WHITE, SLATE, 1), ("#f2c6a6", SLATE, 2), (WHITE, TEAL, 2))
-        for y in (815, 925, 1035):
-            for x in range(470, 1720, 88):
-                if not 860 < x < 1200 + (y > 900) * -60 and rng.random() < .85:
+        for y in (815, 925):
+            for x in range(470, 1720, 96):
+                if not 860 < x < 1200 and rng.random() < .72:
                     self.stand(landmarks.house, *project(x, y + 10), *rng.choice(homes), room=52)
-        for i, (x, y) in enumerate(((930, 1010), (1040, 1010), (930, 1110), (1040, 1110), (1150, 1130))):
+        for i, (x, y) in enumerate(((930, 1010), (1040, 1010), (930, 1110), (1040, 1110), (820, 1110))):
             with s.floor():
                 s.rect(x - 48, y - 42, 96, 84, SOIL, 5, SAND, 3)
-                s.stroke("".join(f"M{x - 41} {y + row}h82" for row in range(-33, 40, 11)), (YELLOW, LEAF, OLIVE)[i % 3], 7)
+                s.stroke("".join(f"M{x - 41} {y + row}h82" for row in range(-33, 40, 11)), (YELLOW, GRASS, OLIVE)[i % 3], 8)
             self.taken.append((*project(x, y), 78))
 
     def furniture(self):
         rng = self.rng
-        self.stand(landmarks.pagoda, 690, -80, room=56)
-        for y in (*range(520, 650, 40), 270):
+        self.stand(landmarks.pagoda, 690, -80, room=70)
+        self.taken.append((690, -20, 50))
+        for y in (*range(510, 610, 36), 270):
             for side in (-1, 1):
                 x, v = project(AVENUE_X + side * 40, y)
                 if not self.under_sprite(x, v, 10):
@@ -231,9 +242,9 @@ class Ground:
             beside = x + 4, y - 15
             if i % 7 == 0 and self.is_free(*beside, 12, 20, verge=10):
                 self.stand((lamp, bench, lamp)[i // 7 % 3], *beside, room=11)
-            elif i % 11 == 0 and self.is_free(x, y + 28, 22, verge=24):
-                self.stand(landmarks.flower_bed, x, y + 28, (CORAL, YELLOW, PLUM, PINK)[i % 4], room=25)
-        crowd = rng.sample(self.walks, 150) + [project(AVENUE_X + rng.uniform(-18, 18), y) for y in range(500, 830, 24)]
+            elif i % 19 == 0 and self.is_free(x, y + 28, 22, verge=24):
+                self.stand(landmarks.flower_bed, x, y + 28, (CORAL, YELLOW, PINK)[i % 3], room=25)
+        crowd = rng.sample(self.walks, 120) + [project(AVENUE_X + rng.uniform(-18, 18), y) for y in range(500, 790, 24)]
         crowd += [polar(*PLAZA, rng.uniform(84, 114), a, .5) for a in range(0, 360, 33)]
         for x, y in crowd:
             for friend in range(rng.choice((1, 1, 2))):
@@ -254,14 +265,14 @@ class Ground:
 
     def woods(self):
         rng = self.rng
-        for _ in range(6500):
+        for _ in range(8000):
             x, y = self.anywhere()
             wild = max(abs(x - 960) / 1000, abs(y - 610) / 470) > 1
             scale = round(rng.uniform(1.05, 1.5) if wild else rng.uniform(.75, 1.08), 2)
-            clearing = math.sin(x / 130) * math.cos(y / 85 + x / 300) > (.45 if wild else .75)
-            if not clearing and self.is_free(x, y, 17 * scale, 48 * scale):
+            clearing = math.sin(x / 130) * math.cos(y / 85 + x / 300) > (.5 if wild else .35)
+            if not clearing and not self.crowds_a_landmark(x, y) and self.is_free(x, y, 15 * scale, 48 * scale):
                 draw, *arguments = self.species(x, y, wild)
-                self.stand(draw, x, y, *arguments, room=(21 if wild else 18) * scale, scale=scale)
+                self.stand(draw, x, y, *arguments, room=(15 if wild else 17) * scale, scale=scale)
         for i in range(1500):
             x, y = self.anywhere()
             if self.is_free(x, y, 3, 8, verge=18):

@@ -29,11 +29,11 @@ def gate(s):
 def wall(s):
     """Forty units of the campus wall, running along x."""
     s.facet([(0, 0, 0), (40, 0, 0), (45, -5, 0), (5, -5, 0)], SHADOW, opacity=.12)
-    s.box(0, -1.5, 40, 1.5, 0, 13, WHITE)
+    s.box(0, -1.5, 40, 1.5, 0, 13, "#cf6f55")
     with s.front(0, 1.5):
-        s.rect(0, 0, 40, 3, STEEL)
-        s.path("M20 4.5l4 3-4 3-4-3z", SLATE)
-    s.box(0, -3, 40, 3, 13, 15, SLATE)
+        s.rect(0, 0, 40, 3, STONE)
+        s.path("M20 4.5l4 3-4 3-4-3z", CREAM)
+    s.box(0, -2.5, 40, 2.5, 13, 15, SLATE)
 
 
 def pavilion(s):
@@ -82,6 +82,14 @@ def bridge(s, half):
     rail(13)
 
 
+def kiosk(s):
+    """A bus shelter."""
+    with s.shadows():
+        curtain_wall(s, -16, -5, 16, -4, 0, 16, SKY, JADE, floor=16)
+        s.put(person, -4, 2, CORAL)
+        s.box(-18, -6, 18, 3, 17, 19, TEAL)
+
+
 def house(s, colour, roof, floors):
     with s.shadows():
         body = storeys(s, -26, -20, 26, 20, floors, colour, floor=17, pitch=15)
@@ -124,7 +132,7 @@ def picnic(s, colour):
 
 def flower_bed(s, colour):
     s.ellipse(0, 1.5, 22, 11, lit(STONE, -.1))
-    s.ellipse(0, 0, 21, 10.5, LEAF, WHITE, 1.6)
-    for paint, first in ((colour, 0), (lit(colour, .55), 1)):
-        s.path("".join(disc(math.cos(i * 2.4) * 3.2 * i ** .5, math.sin(i * 2.4) * 1.6 * i ** .5 - 1.5, 1.9)
+    s.ellipse(0, 0, 21, 10.5, mix(colour, LEAF, .35), PAVING, 1.6)
+    for paint, first in ((colour, 0), (lit(colour, .4), 1)):
+        s.path("".join(disc(math.cos(i * 2.4) * 3.2 * i ** .5, math.sin(i * 2.4) * 1.6 * i ** .5 - 1.5, 2.4)
                        for i in range(first, 30, 2)), paint)
