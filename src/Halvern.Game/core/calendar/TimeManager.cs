@@ -18,7 +18,7 @@ public sealed class TimeManager : ITimeManager
 
     public event TimeEvent? OnYearChange;
 
-    /// <summary>A fault cut a step short. It has been logged already.</summary>
+    /// <summary>A fault cut a step short. It has been logged and reported already.</summary>
     public event Action<Exception>? OnFault;
 
     public int CurrentYear => _current_year;
@@ -52,6 +52,7 @@ public sealed class TimeManager : ITimeManager
             var trace = fault.StackTrace ?? "";
             Log.Error(fault.Message);
             Log.Error(trace);
+            ChnlControl.Instance.AppendStat("Error", trace);
             OnFault?.Invoke(fault);
         }
     }
