@@ -129,7 +129,12 @@ internal sealed class StoreFile : IDisposable
 
         Execute("PRAGMA journal_mode = WAL");
         Execute("PRAGMA synchronous = NORMAL");
-        Execute("CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY, value) WITHOUT ROWID");
+
+        // A checkpoint waits for the disk. At the default of 1000 pages a large school would wait every few game weeks.
+        Execute("PRAGMA wal_autocheckpoint = 4000");
+
+        // Rows lie in the order they were added, not by key, so the recent ones that change daily share few pages.
+        Execute("CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY, value)");
 
         using var select = new SqliteCommand("SELECT key, value FROM prefs", connection);
         using var rows = select.ExecuteReader();
