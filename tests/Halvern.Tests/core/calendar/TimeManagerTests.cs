@@ -34,6 +34,9 @@ public sealed class TimeManagerTests
     [Fact]
     public void A_fault_is_reported_once_and_costs_only_the_rest_of_that_day()
     {
+        using var app = new App();
+        var stat = new JsonTable { ["handler"] = nameof(AnalyticsStatHandler), ["key"] = "key" };
+        app.Root.Add(new ChnlControl()).Init(new JsonTable { ["name"] = "test", ["stat_os"] = stat, ["stat_cn"] = stat });
         List<string> log = [];
         void Listen(LogLevel level, string line) => log.Add(line);
         calendar.OnMonthChange += () => throw new InvalidOperationException("broken rule");
@@ -47,7 +50,7 @@ public sealed class TimeManagerTests
         Log.Written -= Listen;
 
         Assert.Equal(["fault20230301", "D20230302"], heard);
-        Assert.Equal("broken rule", log[0]);
+        Assert.Equal(["broken rule", log[1], $"Statistic Error: {log[1]}"], log);
         Assert.Contains(nameof(TimeManagerTests), log[1]);
     }
 
