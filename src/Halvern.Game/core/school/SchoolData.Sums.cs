@@ -22,7 +22,7 @@ public sealed partial class SchoolData
     /// <summary>A month's expenses: upkeep, wages and the loan.</summary>
     public long GetExpend() =>
         families.Sum(family => family.KeepCost()) + BusinessMgr.KeepCost()
-        + CollegeMgr.Datas.Values.Sum(college => (long)college.KeepCost()) + CollegeMgr.GetTchWage() + GovernMgr.GetRefund();
+        + CollegeMgr.Datas.Values.Sum(college => college.KeepCost()) + CollegeMgr.GetTchWage() + GovernMgr.GetRefund();
 
     /// <summary>A month's income: the subsidy, shop rents, and last month's profits and patent shares.</summary>
     public long GetIncome() =>

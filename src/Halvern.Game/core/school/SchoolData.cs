@@ -138,9 +138,9 @@ public sealed partial class SchoolData : NotifyData, IRootManager
         time.Init(start);
         TimeMgr.Init(start);
         Guide.Init(0);
-        Thing.Init(DrawCooldown("Thing"));
-        Gossip.Init(DrawCooldown("Gossip"));
-        Patent.Init(DrawCooldown("Patent"));
+        Thing.Init(TableDraw.BetweenConstants("ThingCDTime"));
+        Gossip.Init(TableDraw.BetweenConstants("GossipCDTime"));
+        Patent.Init(TableDraw.BetweenConstants("PatentCDTime"));
         Sponsor.Init(0);
         InitAll(Aguide, Ytrigg, Mtrigg, Enroll);
         InitManagers();
@@ -169,9 +169,6 @@ public sealed partial class SchoolData : NotifyData, IRootManager
             element.Init();
         }
     }
-
-    private static int DrawCooldown(string name) =>
-        CommonTool.Random(ConfManager.GetConstInt(name + "CDTimeMin"), ConfManager.GetConstInt(name + "CDTimeMax") + 1);
 
     /// <summary>Lowers a cooldown that is still running, and tells whether that ended it.</summary>
     private static bool CountDown(StorageInt cooldown) => cooldown.Value > 0 && --cooldown.Value == 0;
@@ -209,12 +206,12 @@ public sealed partial class SchoolData : NotifyData, IRootManager
     {
         var lines = CommonTool.Random(0, 100) < ConfManager.GetConstInt("GossipOrPrompt")
             ? Tables.GossipInfos
-            : [.. Tables.PromptInfos.Where(prompt => prompt.level <= Attr.Level.Value).Select(prompt => prompt.info)];
-        if (lines.Count > 0)
+            : Tables.PromptInfos.Where(prompt => prompt.level <= Attr.Level.Value).Select(prompt => prompt.info);
+        if (TableDraw.OneOf(lines) is { } line)
         {
-            DoSchoolNotify(lines[CommonTool.Random(0, lines.Count)]);
+            DoSchoolNotify(line);
         }
 
-        Gossip.Value = DrawCooldown("Gossip");
+        Gossip.Value = TableDraw.BetweenConstants("GossipCDTime");
     }
 }

@@ -53,6 +53,17 @@ public sealed class ClubTests
         Assert.Equal((90, 2), (Clubs.Progress, Clubs.Datas[3].Level));
     }
 
+    [Fact]
+    public void AcceptingASecondOfferOfOneClubKeepsTheFirst()
+    {
+        Clubs.Append(3);
+        var club = Clubs.Datas[3];
+        Clubs.Append(3);
+
+        // A replaced club would stay on the calendar and go on writing the same record.
+        Assert.Same(club, Clubs.Datas[3]);
+    }
+
     [Theory]
     [InlineData(1, false, 105f)] // 2 × (1 + 0.25 + 0.5) × 30
     [InlineData(1, true, 210f)]

@@ -42,6 +42,15 @@ public sealed class PartnerTests
     }
 
     [Fact]
+    public void HugePointsDoNotWrapIntoADebt()
+    {
+        Partners.Datas[1].Apply(Points, OperateType.等于, int.MaxValue);
+        Partners.HandlePoint(1, 1);
+
+        Assert.Equal(1, Partners.Datas[1].Count);
+    }
+
+    [Fact]
     public void CountEffectsFallBackByKind()
     {
         Assert.Equal([0f, 1f, 0.5f, 0f], Enumerable.Range(1, 4).Select(Partners.CountEffect));

@@ -16,7 +16,7 @@ public sealed class WarningData(SchoolData school, string key, int kind) : Stora
     /// <summary>Days left to correct the shortage: 0 at the deadline, negative while no warning runs.</summary>
     public int CorrectDay => correct_day;
 
-    private WarningKind Row => ConfManager.Instance.WarningKinds[kind];
+    private WarningKind Row => Tables.WarningKinds[kind];
 
     public void StartCorrect() => SetCorrectDay(Row.correct_days);
 
@@ -32,7 +32,7 @@ public sealed class WarningData(SchoolData school, string key, int kind) : Stora
 
     public override void MonthHandle()
     {
-        warning_day = CommonTool.Random(Row.discover_day[0], Row.discover_day[1] + 1);
+        warning_day = TableDraw.Within(Row.discover_day);
         Save(false);
     }
 

@@ -32,7 +32,7 @@ public sealed class CanteenMgr(SchoolData school, string key) : HousedFacilityMg
 
     public override void DayHandle()
     {
-        if (root.Attr.Teach == 0
+        if (!root.Attr.InTerm
             || GetData((int)CanteenIdent.自营食堂) is not { Rate: { } rate } own
             || GetData((int)CanteenIdent.招商食堂) is not { LevelRow: { } row } merchant)
         {

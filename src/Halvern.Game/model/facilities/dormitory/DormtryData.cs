@@ -92,7 +92,7 @@ public sealed class DormtryData(SchoolData school, string key, int ident) : Faci
 
     public override void MonthHandle()
     {
-        if (root.Attr.Teach != 0 && !Enough())
+        if (root.Attr.InTerm && !Enough())
         {
             root.DoSchoolNotify(DescribeTool.GetShowDesc($"DormtryNotEnough{ident}"));
         }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using static Halvern.ConfigType;
 
 namespace Halvern.Data;
@@ -14,22 +13,6 @@ internal static class FacilityRules
 
     /// <summary>A month's popularity: thirty days' points, raised by a bonus in ten-thousandths.</summary>
     public static float MonthlyGain(float dailyPoint, int bonus) => dailyPoint * BonusFactor(bonus) * 30f;
-
-    /// <summary>The first row whose band, both bounds included, holds the value.</summary>
-    public static TRow? FindBand<TRow, T>(this List<TRow> rows, T value, Func<TRow, (T Low, T High)> bounds)
-        where TRow : class
-        where T : INumber<T> => rows.Find(row => bounds(row).Low <= value && value <= bounds(row).High);
-
-    /// <summary>One of the candidates at random; null when there are none.</summary>
-    public static T? Pick<T>(IEnumerable<T> candidates)
-        where T : class
-    {
-        var list = candidates.ToList();
-        return list.Count > 0 ? list[CommonTool.Random(0, list.Count)] : null;
-    }
-
-    /// <summary>A draw from a column of two bounds, both included.</summary>
-    public static int Draw(List<int> range) => CommonTool.Random(range.FirstOrDefault(), range.ElementAtOrDefault(1) + 1);
 
     /// <summary>The result of an event's add, subtract or set on a plain number; null for any other operation.</summary>
     public static long? Operate(int operate, long current, int value) => (OperateType)operate switch

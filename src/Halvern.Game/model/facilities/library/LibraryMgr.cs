@@ -36,7 +36,7 @@ public sealed class LibraryMgr(SchoolData school, string key) : HousedFacilityMg
         {
             BuyBooks();
         }
-        else if (root.Attr.Teach != 0 && IsDay("LibraryPopularDay"))
+        else if (root.Attr.InTerm && IsDay("LibraryPopularDay"))
         {
             GainPopularity();
         }

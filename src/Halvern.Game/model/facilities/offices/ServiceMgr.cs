@@ -7,7 +7,7 @@ public sealed class ServiceMgr(SchoolData school, string key) : HousedFacilityMg
 
     /// <summary>An office's monthly draw; only social practice has one.</summary>
     public int RandCount(ServiceData data) =>
-        data.Ident == (int)ServiceIdent.社会实践 ? FacilityRules.Draw(root.LevelConf.practice_count) : 0;
+        data.Ident == (int)ServiceIdent.社会实践 ? TableDraw.Within(root.LevelConf.practice_count) : 0;
 
     public override void DayHandle()
     {

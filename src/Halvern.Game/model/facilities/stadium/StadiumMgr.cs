@@ -50,7 +50,7 @@ public sealed class StadiumMgr(SchoolData school, string key) : HousedFacilityMg
             TakeIncome();
         }
 
-        if (root.Attr.Teach != 0 && IsDay("StadiumPopularDay"))
+        if (root.Attr.InTerm && IsDay("StadiumPopularDay"))
         {
             GainPopularity();
         }

@@ -73,7 +73,7 @@ public sealed class BusinessData : StorageData
 
     public override void DayHandle()
     {
-        if (!HasShop() || root.Attr.Teach == 0 || Row is not { } row)
+        if (!HasShop() || !root.Attr.InTerm || Row is not { } row)
         {
             return;
         }

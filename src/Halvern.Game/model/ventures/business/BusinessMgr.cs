@@ -72,7 +72,7 @@ public sealed class BusinessMgr(SchoolData school, string key) : StorageMgrEx<Bu
 
     private static T? PickUnused<T>(OrderedDictionary<int, T> rows, IEnumerable<int> used)
         where T : class =>
-        FacilityRules.Pick(rows.Keys.Except(used).Select(id => rows[id])) ?? FacilityRules.Pick(rows.Values);
+        TableDraw.OneOf(rows.Keys.Except(used).Select(id => rows[id])) ?? TableDraw.OneOf(rows.Values);
 
     private BusinessData Make(string entityKey, int field) => new(root, entityKey, field);
 }

@@ -39,7 +39,7 @@ public sealed class AssociaMgr(SchoolData school, string key) : HousedFacilityMg
         {
             point.Value = total;
         }
-        else if (FacilityRules.Pick(Items.Where(item => item.active <= 0 && !datas.ContainsKey(item.id))) is { } club)
+        else if (TableDraw.OneOf(Items.Where(item => item.active <= 0 && !datas.ContainsKey(item.id))) is { } club)
         {
             root.DoAssociaUnlock(club.id);
             point.Value = total - limit.Value;
@@ -63,7 +63,7 @@ public sealed class AssociaMgr(SchoolData school, string key) : HousedFacilityMg
 
     public override void DayHandle()
     {
-        if (root.Attr.Teach == 0)
+        if (!root.Attr.InTerm)
         {
             return;
         }
@@ -79,8 +79,7 @@ public sealed class AssociaMgr(SchoolData school, string key) : HousedFacilityMg
 
     protected override bool PlayerBuilds(FacilityItem item) => item is AssociaItem { active: not 0 };
 
-    private static int DrawLimit() =>
-        CommonTool.Random(ConfManager.GetConstInt("AssociaLimitMin"), ConfManager.GetConstInt("AssociaLimitMax") + 1);
+    private static int DrawLimit() => TableDraw.BetweenConstants("AssociaLimit");
 
     private void GainPopularity()
     {

@@ -53,12 +53,12 @@ public sealed class CooperaData(SchoolData school, string key, int kind) : Stora
     /// <summary>Adds unlock points. At the limit a new partner joins; with none to be had, the points are dropped.</summary>
     public void HandlePoint(int points)
     {
-        var total = point.Value + points;
+        var total = int.CreateSaturating((long)point.Value + points);
         if (total < limit.Value)
         {
             point.Value = total;
         }
-        else if (FacilityRules.Pick(Prospects()) is { } partner)
+        else if (TableDraw.OneOf(Prospects()) is { } partner)
         {
             Info.Update(partner.id, 0);
             root.DoCooperaUnlock(partner.id);
@@ -90,7 +90,7 @@ public sealed class CooperaData(SchoolData school, string key, int kind) : Stora
         // The last guest has come, or nobody was left to invite.
         if (invt.Datas.Count == 0)
         {
-            cd.Value = FacilityRules.Draw(Row.invite_cd);
+            cd.Value = TableDraw.Within(Row.invite_cd);
         }
     }
 
@@ -137,10 +137,10 @@ public sealed class CooperaData(SchoolData school, string key, int kind) : Stora
     private void Invite()
     {
         var uninvited = Info.Datas.Keys.Where(id => !Act.Exist(id)).Select(Partner).OfType<CooperaItem>();
-        if (FacilityRules.Pick(uninvited) is { } partner)
+        if (TableDraw.OneOf(uninvited) is { } partner)
         {
             Act.Append(partner.id);
-            var days = FacilityRules.Draw(Row.invite_day);
+            var days = TableDraw.Within(Row.invite_day);
             invt.Update(partner.id, days);
             var text = LanguageTool.Get(Row.invite_desc);
             root.DoSchoolPrompt(string.Format(CultureInfo.InvariantCulture, text, LanguageTool.Get(partner.name), days));
@@ -158,7 +158,7 @@ public sealed class CooperaData(SchoolData school, string key, int kind) : Stora
             }
             else if (Info.Datas.ContainsKey(id))
             {
-                Info.Append(id, FacilityRules.Draw(Row.arrive_add), MaxRelation, 0);
+                Info.Append(id, TableDraw.Within(Row.arrive_add), MaxRelation, 0);
                 root.DoCooperaArrive(id);
             }
         }
