@@ -13,4 +13,6 @@ return DesktopHost.Run(app =>
         Services.Prefs.SetInt(Halvern.LanguageTool.save, (int)language);
         Services.Prefs.Save();
     }
+
+    Halvern.Scenes.Start(app);
 });

@@ -4,3 +4,4 @@ global using Halvern.Data;
 global using Halvern.Engine;
 global using ServerSDK;
 global using ValueType = Halvern.Conf.ValueType;
+global using SkiaSharp;

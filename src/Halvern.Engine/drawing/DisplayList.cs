@@ -6,6 +6,7 @@ internal sealed class DisplayList
     private List<Node> nodes = [];
     private SKRect damage;
     private SKRect screen;
+    private float canvasScale;
     private int pass;
 
     public IReadOnlyList<Node> Nodes => nodes;
@@ -26,8 +27,9 @@ internal sealed class DisplayList
         List<Node> before = nodes;
         nodes = new List<Node>(before.Count);
         screen = SKRect.Create(pixelSize);
+        canvasScale = pixelScale;
         pass++;
-        Place(root, new Placement(screen, pixelScale, screen, 1, WidgetStyle.Current.Text, 0, 0), screen);
+        Place(root, new Placement(screen, pixelScale, screen, 1, WidgetStyle.Current.Text, 0, 0), screen, null);
         nodes = [.. nodes.OrderBy(node => node.Placed.Lift)];
         foreach (Node gone in before.Where(node => node.PlacedPass != pass && Paints(node)))
         {
@@ -107,7 +109,16 @@ internal sealed class DisplayList
     /// <summary>Bare containers draw nothing, so a screen-sized one coming or going damages nothing.</summary>
     private static bool Paints(Node node) => node.Surface != null || node.DrawsContent;
 
-    private void Place(Node node, Placement parent, SKRect clip)
+    private void PlaceOverCanvas(Node node)
+    {
+        var nested = new List<Node>();
+        node.PlaceIn(SKRect.Create(screen.Width / canvasScale, screen.Height / canvasScale), Align.Stretch, Align.Stretch);
+        Place(node, node.Parent!.Placed with { Bounds = screen, Scale = canvasScale }, screen, nested);
+        nested.ForEach(PlaceOverCanvas);
+    }
+
+    /// <param name="later">Collects canvas-filling nodes to follow the one being placed; null outside any.</param>
+    private void Place(Node node, Placement parent, SKRect clip, List<Node>? later)
     {
         SKRect rect = node.Rect;
         rect.Offset(node.Offset);
@@ -139,9 +150,23 @@ internal sealed class DisplayList
         SKRect inside = node.Clip ? SKRect.Intersect(placed.Clip, placed.Bounds) : placed.Clip;
         for (int i = 0; i < node.Children.Count; i++)
         {
-            if (node.Children[i].Active)
+            Node child = node.Children[i];
+            if (!child.Active)
             {
-                Place(node.Children[i], placed, inside);
+                continue;
+            }
+
+            if (!child.FillsCanvas)
+            {
+                Place(child, placed, inside, later);
+            }
+            else if (later != null)
+            {
+                later.Add(child);
+            }
+            else
+            {
+                PlaceOverCanvas(child);
             }
         }
     }

@@ -10,7 +10,7 @@ public static partial class LayoutAudit
 
     private static IEnumerable<string> Problems(Node node)
     {
-        if (node.Parent is { Clip: false } parent && node.Lift == null && node.Offset.IsEmpty
+        if (node.Parent is { Clip: false } parent && node is { Lift: null, FillsCanvas: false, Offset.IsEmpty: true }
             && !SKRect.Inflate(SKRect.Create(parent.Size), 1, 1).Contains(node.Rect))
         {
             yield return "spills out of its parent";

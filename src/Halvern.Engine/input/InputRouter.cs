@@ -139,7 +139,7 @@ public sealed class InputRouter
                 yield return widget;
             }
 
-            if (node.Lift != null)
+            if (node.Lift != null || node.FillsCanvas)
             {
                 yield break;
             }

@@ -31,6 +31,12 @@ public partial class Node
 
     public Align? AlignY { get; set => SetLayout(ref field, value); }
 
+    /// <summary>
+    /// Lays the node over the whole canvas, wherever it hangs in the tree, and in front of all else in the nearest such
+    /// node above it. A dialog can so belong to the view that opens it.
+    /// </summary>
+    public bool FillsCanvas { get; init; }
+
     /// <summary>The laid-out rectangle in the parent's space, before <see cref="Offset"/> and <see cref="Scale"/>.</summary>
     public SKRect Rect { get; private set; }
 
@@ -39,7 +45,7 @@ public partial class Node
     /// <summary>Whether a row that runs out of room may make this node narrower than its content.</summary>
     protected internal virtual bool CanShrink => Width == null;
 
-    protected IEnumerable<Node> ActiveChildren => children.Where(child => child.active);
+    protected IEnumerable<Node> ActiveChildren => children.Where(child => child.active && !child.FillsCanvas);
 
     /// <summary>The size the node wants when it may be at most <paramref name="room"/> wide.</summary>
     public SKSize Measure(float room)

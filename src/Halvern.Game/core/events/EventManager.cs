@@ -1,0 +1,118 @@
+using System.Collections;
+using Handler = Halvern.Base.EventHandler<Halvern.Data.SchoolData>;
+
+namespace Halvern;
+
+/// <summary>The queue of named events. It hands them to their handlers one at a time and holds the clock while any wait.</summary>
+public sealed class EventManager : IEventManager<SchoolData>
+{
+    private readonly TaskService.Task _work_task;
+    private readonly StageManager _stage_manager;
+    private readonly Queue<EventInfo> _use_event_queue = [];
+    private readonly Queue<EventInfo> _free_event_queue = [];
+    private readonly OrderedDictionary<string, Handler> _handler_dict = [];
+
+    public EventManager(StageManager stage)
+    {
+        _stage_manager = stage;
+        _work_task = TaskService.Instance.CreateTask(WorkThread, null, auto_start: false);
+    }
+
+    /// <summary>An event has opened its popup.</summary>
+    public event Action<string>? Shown;
+
+    public IReadOnlyCollection<EventInfo> Pending => _use_event_queue;
+
+    public void RegisterHandler(string name, Handler handler) => _handler_dict[name] = handler;
+
+    public Handler? GetEventHandler(string name) => _handler_dict.GetValueOrDefault(name);
+
+    public EventInfo AllocEvent() => _free_event_queue.TryDequeue(out EventInfo? spare) ? spare : new EventInfo();
+
+    public void DelocEvent(EventInfo info)
+    {
+        info.args.Clear();
+        _free_event_queue.Enqueue(info);
+    }
+
+    public void AppendEvent(EventInfo info) => _use_event_queue.Enqueue(info);
+
+    public void Reset()
+    {
+        while (_use_event_queue.TryDequeue(out EventInfo? info))
+        {
+            DelocEvent(info);
+        }
+
+        foreach (Handler handler in _handler_dict.Values)
+        {
+            handler.Reset();
+        }
+    }
+
+    public void Init()
+    {
+        Reset();
+        foreach (Handler handler in _handler_dict.Values)
+        {
+            handler.Init();
+        }
+    }
+
+    public void Start() => _work_task.Start();
+
+    public void Stop() => _work_task.Stop();
+
+    private IEnumerator WorkThread()
+    {
+        var tick = new Wait(StageManager.Tick);
+        while (true)
+        {
+            if (_use_event_queue.Count == 0)
+            {
+                yield return tick;
+                continue;
+            }
+
+            _stage_manager.PauseWork();
+            while (_use_event_queue.Count > 0)
+            {
+                if (FormManager.Instance.CheckOpen() || Dispatch(_use_event_queue.Dequeue()))
+                {
+                    yield return tick;
+                }
+            }
+
+            _stage_manager.ContiWork();
+        }
+    }
+
+    /// <summary>Returns whether the event is now on screen.</summary>
+    private bool Dispatch(EventInfo info)
+    {
+        if (GetEventHandler(info.name) is not { } handler)
+        {
+            Log.Warning($"EventManager:没有找到事件{info.name}对应处理函数");
+            return false;
+        }
+
+        try
+        {
+            if (!handler.Handle(info))
+            {
+                return false;
+            }
+        }
+        catch (Exception fault)
+        {
+            // A half-built popup has no buttons, and would hold the clock for good.
+            Log.Error(fault);
+            _stage_manager.PopupControl.Close();
+            handler.Release();
+            return false;
+        }
+
+        Shown?.Invoke(info.name);
+        return true;
+    }
+}

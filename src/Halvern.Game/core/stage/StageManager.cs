@@ -1,0 +1,146 @@
+using System.Collections;
+
+namespace Halvern;
+
+/// <summary>Owns the running game: calendar, event queue, triggers and school. It runs the clock and saves each day.</summary>
+public sealed partial class StageManager(PopupControl popup, LayoutControl topBar) : Component
+{
+    /// <summary>Seconds between two steps of the clock and of the event dispatch.</summary>
+    public const float Tick = 0.1f;
+
+    private TaskService.Task _work_task = null!;
+
+    public static StageManager Instance { get; private set; } = null!;
+
+    /// <summary>Real seconds to a game day; the top bar sets it.</summary>
+    public float DayLength { get; set; } = 1;
+
+    public PopupControl PopupControl { get; } = popup;
+
+    public LayoutControl LayoutControl { get; } = topBar;
+
+    public SchoolData School { get; private set; } = null!;
+
+    public TimeManager TimeMgr { get; } = new();
+
+    public EventManager EventMgr { get; private set; } = null!;
+
+    public EventProducer EventPdr { get; private set; } = null!;
+
+    public void StartOld(int index)
+    {
+        School.Load(index);
+        BeginSlot();
+    }
+
+    public void StartNew(int index)
+    {
+        School.Create(index);
+        BeginSlot();
+    }
+
+    public void StartWork()
+    {
+        _work_task.Start();
+        EventMgr.Start();
+    }
+
+    public void StopWork()
+    {
+        _work_task.Stop();
+        EventMgr.Stop();
+    }
+
+    public void PauseWork()
+    {
+        _work_task.Pause();
+        ShowDate(paused: true);
+    }
+
+    public void ContiWork()
+    {
+        _work_task.Conti();
+        if (!FormManager.Instance.CheckOpen())
+        {
+            ShowDate(paused: false);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        EventMgr = new EventManager(this);
+        EventPdr = new EventProducer(this);
+        School = new SchoolData(TimeMgr);
+        TimeMgr.OnDayChange += OnDayChange;
+        TimeMgr.OnMonthChange += FlushOnIOS;
+        ListenToSchool();
+        _work_task = TaskService.Instance.CreateTask(WorkThread, null, auto_start: false);
+        RegisterEvents();
+    }
+
+    protected override void OnDestroy() => Flush();
+
+    partial void RegisterEvents();
+
+    private void BeginSlot()
+    {
+        EventMgr.Init();
+        EventPdr.Init();
+        FormManager.Instance.Init();
+        LayoutControl.InitData(School);
+        Flush();
+    }
+
+    private IEnumerator WorkThread()
+    {
+        var tick = new Wait(Tick);
+        float run_time = 0;
+        bool time_lock = false;
+        while (true)
+        {
+            bool held = FormManager.Instance.CheckOpen();
+            if (held != time_lock)
+            {
+                time_lock = held;
+                ShowDate(held);
+                if (held)
+                {
+                    FlushOnIOS();
+                }
+            }
+
+            run_time = held ? 0 : run_time + Tick;
+            if (!held && run_time >= DayLength)
+            {
+                run_time = 0;
+                TimeMgr.Work();
+                ShowDate(paused: false);
+            }
+
+            yield return tick;
+        }
+    }
+
+    private void OnDayChange()
+    {
+        EventPdr.Work();
+        EventMgr.Start();
+        if (!PlatformTool.IsIOS)
+        {
+            Flush();
+        }
+    }
+
+    private void FlushOnIOS()
+    {
+        if (PlatformTool.IsIOS)
+        {
+            Flush();
+        }
+    }
+
+    private void Flush() => School.StorageMgr.ForceSave();
+
+    private void ShowDate(bool paused) => LayoutControl.RefreshTime(TimeMgr, paused);
+}

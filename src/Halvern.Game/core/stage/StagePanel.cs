@@ -1,0 +1,21 @@
+namespace Halvern;
+
+/// <summary>The view of a running game. Its parts stand back to front, which is also the order they are created and started in.</summary>
+public sealed class StagePanel : Component
+{
+    private readonly Node ticker;
+
+    public StagePanel(Node ticker)
+    {
+        this.ticker = ticker;
+        Name = nameof(StagePanel);
+        Active = false;
+    }
+
+    protected override Node Layout()
+    {
+        var topBar = new LayoutControl();
+        var popup = new PopupControl();
+        return new Node(new CampusView(), ticker, topBar, popup, new UIManage(topBar.WarningBtn), new StageManager(popup, topBar));
+    }
+}

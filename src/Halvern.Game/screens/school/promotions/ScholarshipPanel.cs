@@ -1,0 +1,11 @@
+namespace Halvern;
+
+// UNBUILT
+public sealed class ScholarshipPanel : FormControl
+{
+    public void InitUI()
+    {
+    }
+
+    protected override Node Layout() => new WindowFrame(Name, WindowSize.Small, Close);
+}

@@ -1,0 +1,71 @@
+namespace Halvern;
+
+/// <summary>The toast, the text typed letter by letter, and the queue of the news ticker.</summary>
+public sealed partial class PanelAnima : Component
+{
+    private const float typingTime = 0.1f;
+
+    private string bodyT = "";
+    private int showIndex;
+    private float holdTime;
+    private Job? typing;
+
+    public event Action? backEvents;
+
+    public static PanelAnima nInstace { get; private set; } = null!;
+
+    /// <summary>The ticker lines that wait their turn.</summary>
+    public Queue<string> ventStr { get; } = [];
+
+    /// <summary>Floats a line up from the middle of the screen, in place of any other.</summary>
+    public void ShowText1(string nTxt)
+    {
+        animaText.Text = nTxt;
+        animaPanel.Offset = starPosition;
+        animaPanel.Width = Math.Min((nTxt.Length * 40) + 200, WidestToast);
+        animaPanel.Active = true;
+        Anima.ShowAnima1(animaPanel, "text1");
+    }
+
+    /// <summary>Types a text out, leaves it up for <paramref name="hold"/> seconds and calls back. It replaces one being typed.</summary>
+    public void TypingAnima(string nBody, Action back, float hold = 0)
+    {
+        SoundControl.nInstace?.PlaySoundEffect("keyboard");
+        typing?.Cancel();
+        (backEvents, bodyT, showIndex, holdTime) = (back, nBody, 0, hold);
+        wholeText.Text = nBody;
+        nTxt.Text = "";
+        typingPanel.Active = true;
+        StarTyping();
+    }
+
+    public void StarTyping()
+    {
+        if (showIndex < bodyT.Length)
+        {
+            typing = Delay(typingTime, StarTyping);
+            nTxt.Text = bodyT[..++showIndex];
+        }
+        else if (holdTime > 0)
+        {
+            typing = Delay(holdTime, StarTyping);
+            holdTime = 0;
+        }
+        else
+        {
+            typingPanel.Active = false;
+            backEvents?.Invoke();
+        }
+    }
+
+    public void VentShow(string str)
+    {
+        ventStr.Enqueue(str);
+        if (!ventAnimaObj.Active)
+        {
+            ventAnimaObj.StarAnima();
+        }
+    }
+
+    protected override void OnCreate() => nInstace = this;
+}

@@ -1,0 +1,21 @@
+namespace Halvern;
+
+/// <summary>A card for one key figure: icon, caption and value.</summary>
+public sealed class FigureTile : ListRow
+{
+    public FigureTile(string icon, string key = "", Tone? tone = null)
+    {
+        Gap = 16;
+        Stat = new Stat(key, Align.Start) { Grow = 1 };
+        Stat.Figure.FontSize = Theme.HeadingSize;
+        AddRange([new Medallion(icon, tone), Stat]);
+    }
+
+    public Stat Stat { get; }
+
+    public string Value
+    {
+        get => Stat.Value;
+        set => Stat.Value = value;
+    }
+}

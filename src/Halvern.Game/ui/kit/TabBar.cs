@@ -1,0 +1,46 @@
+namespace Halvern;
+
+/// <summary>A row of tabs and their pages. The chosen tab's page alone is active, and its button is not interactable.</summary>
+public sealed class TabBar : Row
+{
+    private static readonly ButtonSkin Skin = Skins.Quiet with { DisabledInk = Theme.Jade };
+
+    private readonly List<(itemBtn Button, Node Mark, Node? Page)> tabs = [];
+
+    public TabBar() => Gap = 8;
+
+    /// <summary>Holds the pages. A <see cref="WindowFrame"/> places it itself; elsewhere put it under the bar.</summary>
+    public Node Pages { get; } = new() { Grow = 1 };
+
+    /// <summary>The index of the chosen tab; −1 before the first choice.</summary>
+    public int Selected { get; private set; } = -1;
+
+    /// <summary>Adds a tab. A click runs <paramref name="click"/>, which is to call <c>Select</c>; without one it just selects.</summary>
+    /// <param name="page">Null for tabs that refill one shared view.</param>
+    public TabBar Tab(string name, string text, Node? page, Action? click = null)
+    {
+        int index = tabs.Count;
+        var mark = new Node { Height = 6, AlignY = Align.End, Surface = new Surface(Theme.Jade, Surface.Pill), Active = false };
+        var caption = new Label(text) { Name = "Text", TextAlign = Align.Center, Padding = new Edges(28, 0) };
+        tabs.Add((Add(new itemBtn(click ?? (() => Select(index))) { Name = name, Skin = Skin, Height = 64, Children = [caption, mark] }), mark, page));
+        if (page != null)
+        {
+            Pages.Add(page.Hidden());
+        }
+
+        return this;
+    }
+
+    public void Select(Node page) => Select(tabs.FindIndex(tab => tab.Page == page));
+
+    public void Select(int index)
+    {
+        Selected = index;
+        foreach ((int i, (itemBtn button, Node mark, Node? page)) in tabs.Index())
+        {
+            button.Interactable = i != index;
+            button.Caption.Bold = mark.Active = i == index;
+            page?.Active = i == index;
+        }
+    }
+}

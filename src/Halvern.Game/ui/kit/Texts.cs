@@ -1,0 +1,26 @@
+using System.Globalization;
+
+namespace Halvern;
+
+/// <summary>Shorthands for the texts that screens show.</summary>
+public static class Texts
+{
+    /// <summary>The translated show text of a key.</summary>
+    public static string Show(string key) => DescribeTool.GetShowDesc(key);
+
+    /// <summary>The translated show text of a key with its placeholders filled.</summary>
+    public static string Format(string key, params object?[] values) => Fill(Show(key), values);
+
+    public static string Fill(string format, params object?[] values) => string.Format(CultureInfo.InvariantCulture, format, values);
+
+    /// <summary>A show text that takes the year, month and day of a yyyymmdd date.</summary>
+    public static string Date(string key, int date) => Format(key, date / 10000, date / 100 % 100, date % 100);
+
+    /// <summary>An amount in 万 and 亿.</summary>
+    public static string Amount(long value) => DescribeTool.ValueAddUnit(value);
+
+    public static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A share as whole percent, cut off; one that is not a number shows as 0%.</summary>
+    public static string Percent(float share) => Number(float.IsFinite(share) ? (int)(share * 100f) : 0) + "%";
+}

@@ -1,0 +1,103 @@
+namespace Halvern;
+
+/// <summary>The top bar and the dock of main buttons. The stage pushes every change of the school into it.</summary>
+public sealed partial class LayoutControl : ViewControl
+{
+    private const string SpeedKey = "DicSpeed_Key";
+    private const float SlowDay = 0.5f;
+    private const float FastDay = 0.2f;
+
+    public static LayoutControl nInstace { get; private set; } = null!;
+
+    private static bool IsFast => Services.Prefs.GetInt(SpeedKey) != 0;
+
+    private static SchoolData School => StageManager.Instance.School;
+
+    public void ShowDesc()
+    {
+        CollegeBtn.Text = Texts.Show("CollegeDesc");
+        TeacherBtn.Text = Texts.Show("TeacherDesc");
+        StudentBtn.Text = Texts.Show("StudentDesc");
+        SystemBtn.Text = Texts.Show("SystemDesc");
+    }
+
+    public void InitData(SchoolData school)
+    {
+        ShowData(school, false);
+        InitUI();
+    }
+
+    public void ShowData(SchoolData school, bool refresh)
+    {
+        RefreshName(school.Attr.Name.Value);
+        RefreshMoney(school.Attr.Money.Value);
+        RefreshLevel(school.Attr.Level.Value);
+        RefreshStudent(school.CollegeMgr.GetStuCount());
+        RefreshTeacher(school.CollegeMgr.GetTchCount());
+        RefreshTime(school.TimeMgr, refresh);
+    }
+
+    /// <summary>Applies the stored speed.</summary>
+    public void InitUI()
+    {
+        speedBtn.Text = IsFast ? "x2" : "x1";
+        StageManager.Instance.DayLength = IsFast ? FastDay : SlowDay;
+    }
+
+    public void RefreshName(string name) => NameText.Text = name + Texts.Show("SchoolDesc");
+
+    public void RefreshMoney(long money) => MoneyText.Text = Texts.Amount(money);
+
+    public void RefreshLevel(int level) => LevelText.Text = ConfManager.Instance.SchoolLevels[level].name;
+
+    public void RefreshTeacher(int count) => TeacherText.Text = $"{Texts.Show("TeacherDesc")}:{count}";
+
+    public void RefreshStudent(int count) => StudentText.Text = $"{Texts.Show("StudentDesc")}:{count}";
+
+    /// <param name="flag">Whether the clock stands.</param>
+    public void RefreshTime(ITimeManager mgr, bool flag) =>
+        TimeText.Text = Texts.Date("TimeDesc", mgr.CurrentTime) + (flag ? " " + ConfManager.GetShowDesc("TimeLock") : "");
+
+    public void SpeedClick()
+    {
+        Services.Prefs.SetInt(SpeedKey, IsFast ? 0 : 2);
+        Services.Prefs.Save();
+        InitUI();
+    }
+
+    public void LevelBtnClick()
+    {
+        int next = School.Attr.Level.Value + 1;
+        string body = ConfManager.Instance.SchoolConds.TryGetValue(next, out var conditions)
+            ? LevelConditions.Describe(
+                Texts.Show("GradeBodyDesc1") + ConfManager.Instance.SchoolLevels[next].name,
+                conditions.Values,
+                condition => School.CondValue(condition))
+            : Texts.Show("maxLevelDesc");
+        TipsPanel.nInstace.ShowOnePanel(Texts.Show("GradeDesc"), body, _ => LeadToFirstCollege());
+    }
+
+    public void GameListClick() => UIManage.nInstace.ShowGameListPanel(true);
+
+    public void HelpBtn() => UIManage.nInstace.ShowHelpPanel(true);
+
+    protected override void OnInit()
+    {
+        ShowDesc();
+        nInstace = this;
+    }
+
+    protected override void OnRefresh()
+    {
+        ShowDesc();
+        ShowData(School, true);
+    }
+
+    private static void LeadToFirstCollege()
+    {
+        if (School.CollegeMgr.Datas.Count == 0)
+        {
+            PanelAnima.nInstace.TypingAnima(Texts.Show("IntroductionDesc1"), () => GuideControl.Instance.StartGuide("1"), hold: 1);
+        }
+    }
+}
