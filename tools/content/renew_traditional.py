@@ -36,6 +36,8 @@ MENDS = {
     "(?<![皇太王影歌])后": "後",
     "(?<![公英萬千百十鄉故鄰])里(?![程弄])": "裡",
     "(?<=[縣校方])誌": "志",
+    "(?<=[查說證表]明)瞭": "了",
+    "鍾(?![情愛靈])": "鐘",
 }
 
 # While opencc runs, a surname hides behind a private-use character.
