@@ -56,8 +56,13 @@ public sealed partial class CollegeData
                 return operation != OperateType.减 || ReduceScount(value);
             case Value1_IDType.教师数量:
                 return operation != OperateType.减 || ReduceTcount(value);
-            case var _ when operation is OperateType.加 or OperateType.减:
-                AddValue((EffectType)type, operation == OperateType.加 ? value : -value, 0);
+            default:
+                // The people's attributes share their codes with the effect types; AddValue ignores any other code.
+                if (operation is OperateType.加 or OperateType.减)
+                {
+                    AddValue((EffectType)type, operation == OperateType.加 ? value : -value, 0);
+                }
+
                 break;
         }
 

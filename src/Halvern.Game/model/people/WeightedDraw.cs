@@ -14,6 +14,13 @@ public static class WeightedDraw
         }
 
         var draw = CommonTool.Random(0, total);
-        return rows.First(row => (draw -= weightOf(row)) < 0);
+        var index = 0;
+        while (draw >= weightOf(rows[index]))
+        {
+            draw -= weightOf(rows[index]);
+            index++;
+        }
+
+        return rows[index];
     }
 }

@@ -29,7 +29,14 @@ public sealed class PatentData(SchoolData school, string key, int level) : Stora
     public int Ocount => InState(PatentState.Overdue).Count();
 
     /// <summary>The project id of a randomly drawn unused patent, or -1.</summary>
-    public int Nrandom => InState(PatentState.None).ToList() is [_, ..] unused ? unused[CommonTool.Random(0, unused.Count)] : -1;
+    public int Nrandom
+    {
+        get
+        {
+            var unused = InState(PatentState.None).ToList();
+            return unused.Count == 0 ? -1 : unused[CommonTool.Random(0, unused.Count)];
+        }
+    }
 
     private PatentLevel Row => Tables.PatentLevels[level];
 

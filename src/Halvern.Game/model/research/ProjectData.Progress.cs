@@ -27,7 +27,8 @@ public sealed partial class ProjectData
     public void AddPoint(int point, int rate)
     {
         var item = Item;
-        rest -= item.point - this.point >= point ? (long)point * item.rate : RemainingCost;
+        var missing = item.point - this.point;
+        rest -= missing >= point ? (long)point * item.rate : RemainingCost;
         this.point += (float)point * rate / 100 + point;
         if (this.point >= item.point)
         {

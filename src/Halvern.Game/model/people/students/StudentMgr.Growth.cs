@@ -53,11 +53,17 @@ public sealed partial class StudentMgr
     /// <summary>Demotes in every current cohort; returns student kind to number demoted.</summary>
     public OrderedDictionary<int, int> CalcDown() => MoveAll(CalcDown);
 
-    public int CalcGrow(StudentData data) =>
-        Move(data, (row, points) => row.up_next > 0 && points >= row.up_limit ? row.up_limit : null, data.Upgrade);
+    public int CalcGrow(StudentData data) => Move(data, ReachedUpLimit, data.Upgrade);
 
-    public int CalcDown(StudentData data) =>
-        Move(data, (row, points) => row.dw_next > 0 && points <= row.dw_limit ? row.dw_limit : null, data.Dwgrade);
+    public int CalcDown(StudentData data) => Move(data, ReachedDownLimit, data.Dwgrade);
+
+    /// <summary>The points one promotion costs, or null when the level cannot promote or has too few.</summary>
+    private static float? ReachedUpLimit(StudentLevel row, float points) =>
+        row.up_next > 0 && points >= row.up_limit ? row.up_limit : null;
+
+    /// <summary>The same for a demotion, whose limit is negative.</summary>
+    private static float? ReachedDownLimit(StudentLevel row, float points) =>
+        row.dw_next > 0 && points <= row.dw_limit ? row.dw_limit : null;
 
     /// <summary>Spends each level's points, one reached limit for each student moved; returns how many moved.</summary>
     private static int Move(

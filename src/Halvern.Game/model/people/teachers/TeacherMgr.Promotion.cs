@@ -18,8 +18,10 @@ public sealed partial class TeacherMgr
 
         var candidates = promotable.FindAll(row => points >= row.up_point);
         var promoted = new OrderedDictionary<int, int>(candidates.Select(row => KeyValuePair.Create(row.level, 0)));
-        while (WeightedDraw.Pick(candidates, row => (Stat.Get(row.level) - promoted[row.level]) * row.up_weight) is { } drawn
-            && points >= drawn.up_point)
+        int WeightLeft(TeacherLevel row) => (Stat.Get(row.level) - promoted[row.level]) * row.up_weight;
+
+        // Drawing a level that the points no longer cover ends the round, even if a cheaper one is left.
+        while (WeightedDraw.Pick(candidates, WeightLeft) is { } drawn && points >= drawn.up_point)
         {
             promoted[drawn.level]++;
             points -= drawn.up_point;
