@@ -5,7 +5,7 @@ import random
 from .drawing.canvas import Canvas
 from .drawing.lettering import outline
 from .drawing.motifs import blossom, petal, swept_roof
-from .drawing.palette import *
+from .drawing.palette import CORAL, CREAM, GOLD, INK, JADE, PAPER, PINK, RED, SHADOW, WHITE, YELLOW
 from .drawing.shapes import disc, polar, star
 
 

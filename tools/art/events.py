@@ -2,7 +2,10 @@
 
 from .drawing import motifs, props
 from .drawing.canvas import Canvas
-from .drawing.palette import *
+from .drawing.palette import (
+    BARK, BLUE, BRICK, CORAL, CREAM, GOLD, GRASS, INK, JADE, LEAF, MINT, NAVY, ORANGE, PAPER, PINK, PLUM, RED, SAND, SHADOW,
+    SKIN, SKY, SLATE, STEEL, STONE, TEAL, WHITE, WOOD, YELLOW, lit,
+)
 from .drawing.shapes import block, disc, gear, polar, polyline, star
 
 WARM, COOL, GREEN, ROSE, LILAC = "#f9e6b8", "#d5e9ee", "#d8ebd2", "#f9dcd3", "#e6def0"

@@ -5,7 +5,10 @@ import random
 
 from .drawing.canvas import Canvas
 from .drawing.motifs import blossom, petal, swept_roof
-from .drawing.palette import *
+from .drawing.palette import (
+    BARK, BRICK, CORAL, CREAM, GLASS, GOLD, INK, JADE, LAMPLIGHT, LEAF, NAVY, PAPER, PAVING, PINE, PINK, RED, SAND, SHADOW,
+    SKIN, SLATE, STONE, TEAL, WHITE, WOOD, YELLOW, lit, mix,
+)
 from .drawing.props import flowers, lantern
 from .drawing.shapes import along, arch, block, disc, polar, polygon, spline
 
@@ -76,7 +79,8 @@ def far_shore(s, rng):
     s.path(f"M700 {WATERLINE + 4}Q900 {WATERLINE - 12} 1100 {WATERLINE - 8}H2560v18z", haze("#8fb878"))
     for i in range(11):
         reach = rng.uniform(50, 130) - i * 3
-        s.stroke(f"M{1300 - reach + rng.uniform(-24, 24):.0f} {WATERLINE + 26 + i * 17}h{reach * 2:.0f}", "#fff3d6", 6, opacity=.75)
+        left = 1300 - reach + rng.uniform(-24, 24)
+        s.stroke(f"M{left:.0f} {WATERLINE + 26 + i * 17}h{reach * 2:.0f}", "#fff3d6", 6, opacity=.75)
     s.stroke("".join(f"M{rng.uniform(0, 1500):.0f} {rng.uniform(1050, 1420):.0f}h{rng.uniform(30, 130):.0f}" for _ in range(46)),
              WHITE, 3, opacity=.3)
     with s.at(1080, 1130):
@@ -193,6 +197,8 @@ def apricot_tree(s, rng):
                 heading, length = rng.choice((-125, -80, 150, -160)) + rng.uniform(-20, 20), rng.uniform(60, 130)
                 twig = [(x, y), polar(x, y, length / 2, heading + 16), polar(x, y, length, heading)]
                 flowering += limb(s, twig, 10, 3)[1:]
+            elif y < 340 and i % 2:
+                flowering.append((x, y))
     for x, y in flowering + crown * 3:
         reach = 70 if (x, y) in crown else 17
         x, y = x + rng.uniform(-reach, reach), y + rng.uniform(-reach, reach)
@@ -204,8 +210,8 @@ def apricot_tree(s, rng):
 
 def foreground(s, rng):
     for colour, base, start in (("#6aa565", 1365, 2000), ("#478a62", 1415, 1900), ("#2c6d58", 1470, 1840)):
-        s.path("".join(disc(x, base - (x - start) * .09 + rng.uniform(-12, 12), rng.uniform(42, 64)) for x in range(start, 2620, 52)),
-               colour)
+        s.path("".join(disc(x, base - (x - start) * .09 + rng.uniform(-12, 12), rng.uniform(42, 64))
+                       for x in range(start, 2620, 52)), colour)
     for x, y, size in ((120, 1370, 80), (270, 1410, 66), (20, 1300, 50), (380, 1372, 38), (900, 1390, 52), (980, 1340, 34)):
         s.ellipse(x + 4, y + 7, size, size * .3, TEAL, opacity=.3)
         s.ellipse(x, y, size, size * .3, s.down("#8cc487", "#59a074"))

@@ -13,7 +13,7 @@ RAW = ["-t", "f32", "-r", str(RATE)]
 
 # Name, source and peak in dB below full scale.
 SOUNDS = (
-    ("bg", music.background, -16),
+    ("bg", music.background, -15),
     ("click", effects.click, -7),
     ("errorClick", effects.refusal, -6),
     ("Seal", effects.seal, -3),

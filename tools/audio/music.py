@@ -69,9 +69,8 @@ class Loop:
             dancing = 28 <= bar < 36
             for beat, index in LILTING if dancing else FLOWING if 12 <= bar < 44 else SPARSE:
                 self.add(bar * 4 + beat, zither(notes[index], .9, brightness=.4), .3 if index else .42, .15 * index - .1)
-            if 12 <= bar < 28 or 36 <= bar < 46:
-                for index, pan in ((0, 0), (2, -.5), (3, .5)):
-                    self.add(bar * 4, reeds(notes[index], 4 * BEAT), .065, pan)
+            for index, pan in ((0, 0), (2, -.5), (3, .5)):
+                self.add(bar * 4, reeds(notes[index], 4 * BEAT), .065 if 12 <= bar < 44 and not dancing else .035, pan)
             for beat in (1, 2.5, 3) if dancing else ():
                 self.add(bar * 4 + beat, struck(.15, (880, 1, 60), (1480, .3, 90)), .035, .5)
 

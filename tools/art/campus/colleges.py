@@ -2,10 +2,16 @@
 
 import math
 
-from ..drawing.architecture import *
-from ..drawing.palette import *
-from ..drawing.props import *
-from ..drawing.shapes import arch, block, disc, gear, polar, polygon, star
+from ..drawing.architecture import (
+    clock, columns, curtain_wall, door, flat_roof, gable_roof, hip_roof, steps, storeys, vault, windows,
+)
+from ..drawing.iso import Box, project
+from ..drawing.palette import (
+    BARK, BLUE, BRICK, CORAL, CREAM, GLASS, GOLD, INK, JADE, LAMPLIGHT, LAWN, LEAF, MINT, NAVY, ORANGE, PAVING, PINK, PLUM,
+    RED, SAND, SHADOW, SKY, SLATE, SOIL, STEEL, STONE, TEAL, TILE, WATER, WHITE, WOOD, YELLOW, lit,
+)
+from ..drawing.props import BLOSSOM, GREEN, MAPLE, bamboo, boat, bush, cypress, flag, lantern, person, rock, tree
+from ..drawing.shapes import arch, block, disc, gear, star
 from .plot import people, plot, shrubs
 
 
@@ -104,7 +110,8 @@ def computing(s):
         tower = curtain_wall(s, -34, -40, 14, 6, 0, 104, BLUE, SKY)
         z = flat_roof(s, tower, WHITE, STEEL)
         with s.front(-34, 6):
-            s.path("".join(block(8 * (i * 7 % 6) + .6, 11.55 * (3 + i * 5 % 6 - i // 6 % 3) + 1, 6.8, 9.8) for i in range(10)), "#b8f3ea")
+            bright = ((0, 3), (1, 7), (2, 5), (3, 3), (3, 7), (4, 6), (5, 4))
+            s.path("".join(block(8 * column + .6, 11.55 * row + 1, 6.8, 9.8) for column, row in bright), "#b8f3ea")
         s.box(-26, -32, -10, -18, z, z + 7, WHITE)
         s.wire([(-18, -25, z + 7), (-18, -25, z + 24)], CORAL, 1.3)
         wing = curtain_wall(s, 14, -44, 52, 10, 0, 48, "#62aeb8")
@@ -309,10 +316,9 @@ def education(s):
             clock(s, 0, 0, 5)
         door(s, 0, 14, 3, colour=JADE)
         steps(s, 0, 14, 22, 3)
-        s.wires([[(x, y, 68), (x, y, 100)] for x, y in ((-9, -25), (9, -25), (-9, -7))], WHITE, 2.4)
-        with s.upright(-3, -9, 75, 1.1):
+        s.wires([[(x, y, 68), (x, y, 100)] for x, y in ((9, -25), (-9, -7))], WHITE, 2.4)
+        with s.upright(0, -16, 72, 1.3):
             s.path("M-8 0Q-5-3-5-9a5 5 0 0 1 10 0Q5-3 8 0z" + disc(0, 1, 1.8), s.rounded(GOLD))
-        s.wire([(9, -7, 68), (9, -7, 100)], WHITE, 2.2)
         hip_roof(s, Box(-9, -25, 9, -7, 0, 101), 17, RED, 3)
     with s.front(-54, 46):
         s.stroke("M3 0v10M29 0v10", WOOD, 1.6)

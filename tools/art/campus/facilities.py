@@ -1,8 +1,14 @@
 """The buildings every campus has, and a college site before its college stands."""
 
-from ..drawing.architecture import *
-from ..drawing.palette import *
-from ..drawing.props import *
+from ..drawing.architecture import (
+    awning, clock, columns, curtain_wall, door, flat_roof, gable_roof, hip_roof, plaque, steps, storeys,
+)
+from ..drawing.iso import Box, project
+from ..drawing.palette import (
+    BARK, BLUE, BRICK, CORAL, CREAM, GLASS, GOLD, INK, JADE, LAMPLIGHT, LAWN, LEAF, MINT, NAVY, ORANGE, PAPER, PAVING, PINK,
+    PLUM, RED, SAND, SKY, SLATE, SOIL, STEEL, STONE, TEAL, TILE, WATER, WHITE, WOOD, YELLOW, lit,
+)
+from ..drawing.props import BLOSSOM, SHIRTS, balloon, bicycle, bush, cypress, flag, flowers, lantern, parasol, person, steam, tree
 from ..drawing.shapes import arch, block, disc, polar, polyline, star
 from .plot import people, plot, shrubs
 
@@ -279,10 +285,12 @@ def street(s):
 
 
 def site_empty(s):
-    plot(s, fill="#d9d59b")
+    plot(s, fill="#e6d6a4")
     with s.floor():
-        s.path("".join(block(x, -50, 10, 100) for x in range(-50, 50, 20)), "#e3dda9")
+        s.path("".join(block(x, -50, 10, 100) for x in range(-50, 50, 20)), "#ecdfb4")
         s.rect(-50, -50, 100, 100, None, 4, WHITE, 1.8, dash="7 5")
+        s.path("M-61 20q14 4 8 18t10 23H-54q-7 0-7-7zM61-30q-12-2-10-14T30-61H54q7 0 7 7zM20 61q8-12 22-8t19-12V54q0 7-7 7z",
+               LAWN)
     for x, y in ((-50, -50), (50, -50), (-50, 50), (50, 50)):
         s.put(flag, x, y, CORAL, 24, scale=.6)
     for x, y, colour in ((-30, -12, WHITE), (30, -22, YELLOW), (6, 36, WHITE)):
@@ -315,12 +323,12 @@ def site_building(s):
         s.drum(-48, 48, 0, 14, 15, SAND, upper=1)
         s.box(-20, 44, -4, 54, 0, 7, BRICK)
     with s.front(-41, -44, 100):
-        s.stroke("M-24 0H96l-4 6H-24z" + "".join(f"M{x} 0l4 6 4-6" for x in range(-24, 90, 8)), GOLD, 1.3)
-        s.stroke("M-22 6L0 19 70 6M0 6v13M80 0v-16l-8 -6m8 6l8-6", SLATE, .7)
+        s.stroke("M-24 0H64l-4 6H-24z" + "".join(f"M{x} 0l4 6 4-6" for x in range(-24, 58, 8)), GOLD, 1.3)
+        s.stroke("M-22 6L0 19 48 6M0 6v13M50 0v-16l-8-6m8 6l8-6", SLATE, .7)
         s.rect(-25, -8, 12, 10, SLATE)
         s.rect(3, -10, 11, 10, YELLOW, 1)
         s.rect(8, -7, 5, 5, GLASS)
-        s.rect(66, -25, 28, 3.5, RED)
+        s.rect(36, -25, 28, 3.5, RED)
     for _ in s.walls(Box(8, -50, 60, 60, 0, 0)):
         s.stroke("M3 0v8M24 0v8M45 0v8", SLATE, 1)
         s.stroke("M1 7h46", WHITE, 3)

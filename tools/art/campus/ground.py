@@ -4,8 +4,14 @@ import math
 import random
 
 from ..drawing.iso import Scene, project
-from ..drawing.palette import *
-from ..drawing.props import *
+from ..drawing.palette import (
+    BLUE, CORAL, CREAM, GRASS, LAWN, NAVY, PAVING, PINK, PLUM, RED, SAND, SLATE, SOIL, TEAL, TILE, WATER, WHITE, WOOD, YELLOW,
+    lit,
+)
+from ..drawing.props import (
+    BLOSSOM, GINKGO, GREEN, MAPLE, OLIVE, SHIRTS, bench, boat, bush, cypress, flowers, lamp, parasol, person, pine, rock,
+    tree, tuft, willow,
+)
 from ..drawing.shapes import along, block, disc, inside, polar, polyline, spline
 from . import landmarks
 from .plan import GROUND, PLACES, PLATE_OFFSET, PLOT, VIEW_ORIGIN
@@ -25,6 +31,7 @@ TRACK = (1370, 1075)
 
 LAKE = [(778, 596), (822, 520), (900, 474), (1010, 462), (1095, 490), (1150, 552), (1240, 574), (1282, 632),
         (1215, 690), (1090, 700), (980, 700), (895, 652), (820, 642)]
+SHORE_MARGIN = ((0, -44), (0, 26), (-36, -10), (36, -10))
 RIVER = [(2080, -330), (2150, -60), (2070, 180), (2160, 420), (2230, 700), (2130, 960), (2170, 1180), (2020, 1420)]
 LANES = [
     [(740, 710), (738, 600), (795, 492), (900, 438), (1030, 428), (1130, 462), (1200, 510), (1300, 558), (1324, 650),
@@ -57,6 +64,7 @@ class Ground:
         self.rng = random.Random(11)
         self.standing = []
         self.taken = []
+        self.sights = []
         self.shore = along(LAKE, 14, closed=True)
         self.lanes = LANES + self.spurs()
         self.walks = [point for lane in self.lanes for point in along(lane, 12)]
@@ -73,21 +81,25 @@ class Ground:
         self.standing.append((y, x, draw, arguments, placing))
         if room:
             self.taken.append((x, y, room))
+            if draw not in (tree, pine, cypress):
+                self.sights.append((x, y, room * .8))
 
     def under_sprite(self, x, y, height):
         """Whether something this tall would be cut by a plot or a name plate drawn over it."""
         for _, px, py in PLACES.values():
             if any(abs(x - px) / 2 + abs(y - rise - py) < PLOT + 4 + height * .12 for rise in (0, height * .8)):
                 return True
-            if abs(x - px) < 72 and -18 < y - py - PLATE_OFFSET[1] < 18 + height * .7:
+            if abs(x - px) < 72 + height * .2 and -18 < y - py - PLATE_OFFSET[1] < 18 + height * .9:
                 return True
         return False
 
     def crowds_a_landmark(self, x, y):
-        """Tall trees keep off the skyline of the buildings, the gate and the lake."""
+        """Tall trees keep off the skyline of the buildings, the gate, the lake and the small sights."""
         if any(abs(x - px) < 112 - (py - y) * .2 and 0 < py - y < 118 for _, px, py in PLACES.values()):
             return True
-        return math.dist((x, y), GATE) < 125 or inside((x, y - 30), self.shore) or inside((x, y + 26), self.shore)
+        if any(math.hypot(x - a, y - 32 - b) < room + 12 for a, b, room in self.sights):
+            return True
+        return math.dist((x, y), GATE) < 125 or any(inside((x + dx, y + dy), self.shore) for dx, dy in SHORE_MARGIN)
 
     def is_free(self, x, y, room, height=0, verge=20):
         wx, wy = to_world(x, y)
@@ -160,7 +172,7 @@ class Ground:
     def paths(self):
         s = self.s
         data = "".join(spline([(x, y * 1.4) for x, y in lane]) for lane in self.lanes)
-        avenue = block(AVENUE_X - 24, 225, 48, ROAD[0] - 225) + block(AVENUE_X - 24, -150, 48, 108)
+        avenue = block(AVENUE_X - 24, 225, 48, ROAD[0] - 225) + block(AVENUE_X - 24, -190, 48, 148)
         for colour, extra in (("#cdc596", 5), (PAVING, 0)):
             with s.group("scale(1 .7143)"):
                 s.stroke(data, colour, 25 + extra)
@@ -168,7 +180,7 @@ class Ground:
                 s.path(avenue, colour, colour, extra + .1)
             s.ellipse(*PLAZA, 132 + extra / 2, 66 + extra / 2, colour)
         with s.floor():
-            s.stroke(f"M{AVENUE_X} 500V{WALL_Y + 20}M{AVENUE_X} 232v70M{AVENUE_X}-130v84", "#e5cfa4", 26, dash="11 2")
+            s.stroke(f"M{AVENUE_X} 500V{WALL_Y + 20}M{AVENUE_X} 232v70M{AVENUE_X}-163v117", "#e5cfa4", 26, dash="11 2")
         s.ellipse(*PLAZA, 118, 59, "#ead9b4", WHITE, 2)
         s.ellipse(*PLAZA, 92, 46, PAVING, "#dba984", 3)
         s.stroke("".join(polyline([polar(*PLAZA, r, a, .5) for r in (94, 117)]) for a in range(0, 360, 10)), PAVING, 1)
@@ -202,7 +214,7 @@ class Ground:
             s.stroke(f"M100 {(near + far) / 2}H{AVENUE_X - 30}m60 0H2100", "#f4e6b0", 1.6, dash="16 14")
             s.stroke(f"M{AVENUE_X} {near + 4}V{far - 2}", WHITE, 38, dash="4.5 4.5")
             s.rect(AVENUE_X - 180, far + 2, 215, 168, "#e6dcc4", 10)
-        for x, y, colour in ((1110, 800, CORAL), (1110, 840, YELLOW), (1105, 885, TEAL)):
+        for x, y, colour in ((1110, 800, CORAL), (1122, 836, YELLOW), (1116, 872, TEAL)):
             self.stand(parasol, *project(x, y), colour, room=44)
         self.stand(landmarks.kiosk, *project(1215, 764), room=40)
         self.stand(landmarks.gate, *GATE, room=64, scale=1.15)
@@ -226,7 +238,10 @@ class Ground:
         rng = self.rng
         self.stand(landmarks.pagoda, 690, -80, room=70)
         self.taken.append((690, -20, 50))
-        for y in (*range(510, 610, 36), 270):
+        self.stand(landmarks.amphitheatre, 935, 196, room=70)
+        self.stand(landmarks.tennis_court, 1840, 805, room=76)
+        self.stand(landmarks.kite_flyer, 610, 660, room=20)
+        for y in range(510, 610, 36):
             for side in (-1, 1):
                 x, v = project(AVENUE_X + side * 40, y)
                 if not self.under_sprite(x, v, 10):
@@ -235,7 +250,7 @@ class Ground:
             self.stand(lamp, *polar(*PLAZA, 126, angle, .5))
         for angle in (225, 350):
             self.stand(bench, *polar(*PLAZA, 106, angle, .5), flip=angle < 270)
-        for x, y, colour in ((655, 625, CORAL), (150, 470, BLUE), (1810, 810, CORAL), (700, 905, BLUE), (1760, 430, PLUM)):
+        for x, y, colour in ((676, 632, CORAL), (150, 470, BLUE), (700, 905, BLUE), (1760, 430, PLUM)):
             if self.is_free(x, y, 20):
                 self.stand(landmarks.picnic, x, y, colour, room=34)
         for i, (x, y) in enumerate(self.walks):
@@ -255,7 +270,7 @@ class Ground:
         """Like trees grow together: a slow wave over the map picks the grove, chance the exception."""
         grove = math.sin(x / 170 + 1) + math.sin(y / 95 + x / 410) + self.rng.uniform(-.55, .55)
         shape = self.rng.randrange(3)
-        if grove > 1.05:
+        if grove > 1.05 or (not wild and self.rng.random() < .2):
             return tree, BLOSSOM, shape
         if grove < -1.35:
             return tree, (MAPLE if shape == 0 else GINKGO), shape

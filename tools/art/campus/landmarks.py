@@ -2,26 +2,31 @@
 
 import math
 
-from ..drawing.architecture import *
-from ..drawing.palette import *
+from ..drawing.architecture import columns, curtain_wall, door, gable_roof, hip_roof, plaque, storeys
+from ..drawing.iso import Box
+from ..drawing.palette import (
+    BLUE, CORAL, CREAM, INK, JADE, LEAF, NAVY, ORANGE, PAVING, PINK, RED, SAND, SHADOW, SKY, SLATE, STONE, TEAL, WHITE, WOOD,
+    YELLOW, lit, mix,
+)
 from ..drawing.props import SHIRTS, lantern, person
 from ..drawing.shapes import arch, block, disc
 
 
 def gate(s):
     with s.shadows():
-        for x0, x1, height in ((-58, -26, 34), (-24, 24, 54), (26, 58, 34)):
+        for x0, x1, height in ((-58, -30, 34), (-26, 26, 60), (30, 58, 34)):
             for x in (x0, x1):
                 s.box(x - 4, -4, x + 4, 4, 0, 8, STONE)
                 s.box(x - 2.5, -2.5, x + 2.5, 2.5, 8, height, RED)
-            beam = s.box(x0 - 3, -3, x1 + 3, 3, height - 9, height + 8, TEAL)
-            with s.front(x0, 3, height - 7):
+            main = height > 40
+            beam = s.box(x0 - 3, -3, x1 + 3, 3, height - (16 if main else 6), height + 8, TEAL)
+            with s.front(x0, 3, beam.z0 + 2):
                 s.stroke(f"M0 0h{x1 - x0}", YELLOW, 1.4, dash="4 2")
-            if x0 == -24:
-                plaque(s, "博雅", 0, 3, height - 2, 10, NAVY, YELLOW)
-            hip_roof(s, beam, 11, "#e6ae3e", 6, sweep=5)
+            if main:
+                plaque(s, "博雅", 0, 3, height - 7, 12, NAVY, YELLOW)
+            hip_roof(s, beam, 11, "#e6ae3e", 5, sweep=5)
     for x in (-42, 42):
-        s.put(lantern, x, 2, z=25)
+        s.put(lantern, x, 2, z=28)
         s.box(x * .75 - 4, 12, x * .75 + 4, 20, 0, 5, STONE)
         s.dome(x * .75, 16, 8, 4.5, STONE, 7)
 
@@ -128,6 +133,36 @@ def picnic(s, colour):
     s.stamp(person, -9, 0, TEAL, scale=.85)
     s.stamp(person, 9, 2, YELLOW, scale=.85, flip=True)
     s.rect(-2, -2, 5, 4, WOOD, 1)
+
+
+def amphitheatre(s):
+    s.ellipse(0, 2, 66, 33, lit(STONE, -.1))
+    for tier in range(4):
+        s.ellipse(0, tier * 3 - 3, 66 - tier * 11, 33 - tier * 6, PAVING if tier else WHITE)
+        s.ellipse(0, tier * 3 - 2, 60 - tier * 11, 29.5 - tier * 6, lit(SAND, -.1))
+    s.ellipse(0, 10, 25, 11, SAND)
+    for i, (x, y) in enumerate(((-30, -14), (-21, -17), (8, -21), (30, -8), (38, -5), (-42, 2), (0, 12))):
+        s.stamp(person, x, y, SHIRTS[i], scale=.9)
+
+
+def tennis_court(s):
+    with s.floor():
+        s.rect(-26, -44, 52, 88, TEAL, 3, PAVING, 2)
+        s.rect(-19, -36, 38, 72, BLUE, 0, WHITE, .9)
+        s.stroke("M-14-36v72M14-36v72M-14-19h28M-14 19h28M0-19v38", WHITE, .7)
+    s.put(person, 6, -28, WHITE)
+    with s.front(-22, 0):
+        s.rect(0, 0, 44, 6, INK, opacity=.3)
+        s.stroke("M0 0v6h44V0", WHITE, 1)
+    s.put(person, -5, 30, YELLOW)
+
+
+def kite_flyer(s):
+    s.stamp(person, 0, 0, CORAL)
+    s.stroke("M3-8Q26-16 38-50", WHITE, .7)
+    s.path("M42-64l7 11-13 9-4-14z", CORAL)
+    s.path("M42-64l-2 9-8-3zM40-55l9 2-13 9z", YELLOW)
+    s.stroke("M36-44q-7 3-5 8t-7 7", RED, .9)
 
 
 def flower_bed(s, colour):

@@ -1,6 +1,6 @@
 """Flat motifs shared by the title, the emblems and the event pictures."""
 
-from .palette import *
+from .palette import PINK, YELLOW, lit, mix
 from .shapes import disc, polar, polyline
 
 

@@ -2,7 +2,10 @@
 
 import random
 
-from .palette import *
+from .palette import (
+    BARK, BLUE, CORAL, GOLD, INK, JADE, LAMPLIGHT, LEAF, NAVY, PINE, PLUM, RED, SAND, SHADOW, SKIN, SLATE, TEAL, WHITE, WOOD,
+    YELLOW, lit, mix,
+)
 from .shapes import disc, polar
 
 GREEN, OLIVE, GINKGO, MAPLE, BLOSSOM = LEAF, "#86b455", "#e9bd4a", "#dd7a48", "#f5b9c2"
