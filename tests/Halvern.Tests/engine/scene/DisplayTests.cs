@@ -1,0 +1,89 @@
+using Halvern.Engine;
+using SkiaSharp;
+
+namespace Halvern.Tests;
+
+public sealed class DisplayTests : EngineFixture
+{
+    [Fact]
+    public void ALiftTakesAWidgetOutOfItsClipAndAboveWhatCoversIt()
+    {
+        var button = new Button { Width = 100, Height = 100 };
+        Show(new Node(At(button, 50, 0)) { Width = 100, Height = 100, Clip = true });
+        var (inside, clipped) = (new SKPoint(75, 50), new SKPoint(125, 50));
+        Assert.Same(button, App.Input.WidgetAt(inside));
+        Assert.Null(App.Input.WidgetAt(clipped));
+
+        App.Root.Add(new Node { BlocksInput = true, Lift = 100 });
+        Assert.Null(App.Input.WidgetAt(inside));
+
+        button.Lift = 101;
+        Assert.Same(button, App.Input.WidgetAt(clipped));
+        button.Parent!.InputLocked = true;
+        Assert.Null(App.Input.WidgetAt(inside));
+    }
+
+    [Fact]
+    public void ADialogDeepInAWindowCoversThatWindowButNotTheNextOne()
+    {
+        Button dialog = new() { FillsCanvas = true }, footer = new(), next = new() { FillsCanvas = true, Active = false };
+        App.Root.Add(new Node(new Node(dialog) { Width = 10, Height = 10, Clip = true }, footer) { FillsCanvas = true });
+        App.Root.Add(next);
+
+        Assert.Same(dialog, App.Input.WidgetAt(new(1900, 1000)));
+        next.Active = true;
+        Assert.Same(next, App.Input.WidgetAt(new(1900, 1000)));
+    }
+
+    [Fact]
+    public void RedrawingOnlyWhatChangedLeavesTheSamePictureAsDrawingAll()
+    {
+        App.Resize(960, 540);
+        var label = new Label("一二三四五");
+        var (red, blue) = (Box(SKColors.Red), Box(SKColors.Blue));
+        Column column = Show(new Column(label, new Node(red, At(blue, 30, 30))), 100, 100);
+        using var surface = SKSurface.Create(new SKImageInfo(960, 540, SKColorType.Bgra8888));
+        App.Render(surface.Canvas);
+        Action[] changes =
+        [
+            () => label.Text = "一",
+            () => label.Active = false,
+            red.BringToFront,
+            () => column.Offset = new(300, 200),
+            () => column.Ink = SKColors.Green,
+            () => label.Active = true,
+            () => red.Surface = null,
+            () => column.Scale = 0.5f,
+            blue.Destroy,
+        ];
+
+        foreach (Action change in changes)
+        {
+            change();
+            Assert.True(App.Render(surface.Canvas).Width < 400);
+            using SKImage whole = App.Snapshot();
+            Assert.True(whole.PeekPixels().GetPixelSpan().SequenceEqual(surface.PeekPixels().GetPixelSpan()));
+        }
+
+        App.Step(1);
+        Assert.False(App.NeedsRender);
+
+        static Node Box(SKColor color) => new() { Width = 120, Height = 80, Surface = new Surface(color) };
+    }
+
+    [Fact]
+    public void AGrowingListTakesTheRoomThatItsColumnLeavesAndScrolls()
+    {
+        var rows = new Rows<Node>(() => new Node { Height = 100 }) { Gap = 0 };
+        var list = new ScrollView(rows) { Grow = 1 };
+        Column column = Show(new Column(new Node { Height = 50 }, list) { Width = 300, MaxHeight = 400, Gap = 10 });
+
+        rows.Fill(Enumerable.Range(0, 10), (_, _) => { });
+        App.Input.Wheel(new(100, 100), -100);
+        Assert.Equal((400, 340, 660), (column.Size.Height, list.Size.Height, list.Position.Y));
+
+        rows.Fill(Enumerable.Range(0, 2), (_, _) => { });
+        _ = Driver.Nodes;
+        Assert.Equal((260, 0), (column.Size.Height, list.Position.Y));
+    }
+}

@@ -1,0 +1,90 @@
+using Halvern.Engine;
+
+namespace Halvern.Tests;
+
+public sealed class WidgetTests : EngineFixture
+{
+    [Fact]
+    public void DraggingAListByOneOfItsButtonsScrollsAndDoesNotClick()
+    {
+        int clicks = 0;
+        ScrollView list = Show(new ScrollView(new Button { Height = 1000, Click = () => clicks++ }) { Width = 300, Height = 300 });
+
+        Driver.Drag(new(100, 200), new(100, 80));
+        Assert.Equal((0, 120), (clicks, list.Position.Y));
+        Driver.Drag(new(100, 200), new(100, 196));
+        Assert.Equal((1, 120), (clicks, list.Position.Y));
+        Driver.Drag(new(295, 60), new(295, 900));
+        Assert.Equal(700, list.Position.Y);
+    }
+
+    [Fact]
+    public void ASliderTellsOfEveryChangeExceptQuietOnesAndBearsAMaximumOfZero()
+    {
+        var told = new List<float>();
+        Slider slider = Show(new Slider { Width = 400, WholeNumbers = true });
+        slider.Changed += told.Add;
+        slider.SetRange(0, 10);
+
+        Driver.Slide(slider, 6.8f);
+        slider.Value = 99;
+        slider.SetQuietly(3);
+        slider.SetRange(0, 0);
+        Driver.Slide(slider, 0);
+
+        Assert.Equal([5, 7, 10], told);
+        Assert.Equal(0, slider.Value);
+    }
+
+    [Fact]
+    public void OneToggleOfAGroupStaysOn()
+    {
+        var group = new ToggleGroup();
+        Toggle first = new() { Group = group, IsOn = true }, second = new() { Group = group };
+        Show(new Column(first, second));
+
+        Driver.Click(second);
+        Driver.Click(second);
+
+        Assert.Equal((false, true), (first.IsOn, second.IsOn));
+    }
+
+    [Fact]
+    public void EnterFinishesACompositionWithoutSubmitting()
+    {
+        int submitted = 0;
+        TextInput input = Show(new TextInput { Width = 300 });
+        input.Submitted += () => submitted++;
+        Driver.Type(input, "青");
+        float caret = App.Input.CaretBounds!.Value.Left;
+
+        App.Input.Composing("lan");
+        App.Input.KeyDown(Key.Enter);
+        Assert.Equal(("青", 0), (input.Text, submitted));
+        Assert.True(App.Input.CaretBounds!.Value.Left > caret);
+
+        App.Input.TextEntered("岚");
+        App.Input.KeyDown(Key.Enter);
+        Assert.Equal(("青岚", 1), (input.Text, submitted));
+        Assert.Null(App.Input.Focused);
+    }
+
+    [Fact]
+    public void EditingWorksOnWholeCharactersAndThroughTheClipboard()
+    {
+        string? ended = null;
+        TextInput input = Show(new TextInput { Width = 300, MaxLength = 5 });
+        input.EditingEnded += text => ended = text;
+        Driver.Type(input, "一\n二𠮷三");
+
+        App.Input.KeyDown(Key.Left);
+        App.Input.KeyDown(Key.Backspace);
+        App.Input.KeyDown(Key.Home, shift: true);
+        App.Input.KeyDown(Key.Cut);
+        App.Input.KeyDown(Key.End);
+        Enumerable.Range(0, 3).ToList().ForEach(_ => App.Input.KeyDown(Key.Paste));
+        Driver.ClickAt(new(1000, 1000));
+
+        Assert.Equal("三一二一二", ended);
+    }
+}
