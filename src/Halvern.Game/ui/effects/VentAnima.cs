@@ -14,7 +14,7 @@ public sealed class VentAnima : Component
         nPanelAnima = queue;
         Name = nameof(VentAnima);
         Active = false;
-        Width = 1000;
+        Width = 920;
         Height = 44;
         AlignY = Align.Start;
         Offset = new SKPoint(0, Theme.TopBarHeight + 8);

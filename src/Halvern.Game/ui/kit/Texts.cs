@@ -5,8 +5,16 @@ namespace Halvern;
 /// <summary>Shorthands for the texts that screens show.</summary>
 public static class Texts
 {
-    /// <summary>The translated show text of a key.</summary>
-    public static string Show(string key) => DescribeTool.GetShowDesc(key);
+    /// <summary>The translated show text of a key. A key that the table lacks shows nothing, so it is logged.</summary>
+    public static string Show(string key)
+    {
+        if (key != "" && !ConfManager.Instance.ShowInfos.ContainsKey(key))
+        {
+            Log.Error($"The show text \"{key}\" is missing.");
+        }
+
+        return DescribeTool.GetShowDesc(key);
+    }
 
     /// <summary>The translated show text of a key with its placeholders filled.</summary>
     public static string Format(string key, params object?[] values) => Fill(Show(key), values);

@@ -149,6 +149,30 @@ public sealed class StageTests : IDisposable
         Assert.Contains($"&level=1&score={game.School.Score}&token=", Stage.SaveUrl(0));
     }
 
+    [Theory]
+    [InlineData(200, "错误已上传")]
+    [InlineData(500, "")]
+    public void TheErrorReportCarriesTheSlotAndIsAnnouncedOnlyWhenItArrived(int status, string toast)
+    {
+        using var server = new LoopbackServer();
+        server.Serve("/error.php", "", status);
+        BuildSettings shipped = BuildSettings.Current;
+        BuildSettings.Current = shipped with { ServerUrl = server.Address, GameId = 9 };
+        Services.Web = new HttpWeb();
+        bool answered = false;
+        Action note = () => answered = true;
+        FrameQueue.Posted += note;
+
+        Stage.UploadError();
+        BuildSettings.Current = shipped;
+        LoopbackServer.Await(() => answered, () => game.App.Step(0));
+        FrameQueue.Posted -= note;
+        game.Advance(0.2);
+
+        Assert.Equal(toast, game.Toast);
+        Assert.StartsWith($"plat_id=1&game_id=9&user_key={DeviceTool.UniqueCode()}-1&data=1_", Assert.Single(server.Requests).Body);
+    }
+
     [Fact]
     public void ADumpWithOneBadValueRestoresNothing()
     {
