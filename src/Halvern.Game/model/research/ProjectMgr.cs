@@ -22,6 +22,8 @@ public sealed class ProjectMgr(SchoolData school, string key, CollegeData colg) 
 
     public IEnumerable<ProjectData> Finished() => Datas.Values.Where(project => project.State == ProjectState.Over);
 
+    public IEnumerable<ProjectData> Unfinished() => Datas.Values.Where(project => project.State != ProjectState.Over);
+
     /// <summary>The projects not yet started whose subject is open and whose forerunner is finished.</summary>
     public List<ProjectItem> GetNStart() =>
     [
@@ -77,7 +79,7 @@ public sealed class ProjectMgr(SchoolData school, string key, CollegeData colg) 
     public OrderedDictionary<int, ProjectData> GetTchDatas()
     {
         var byLeader = new OrderedDictionary<int, ProjectData>();
-        foreach (var project in Datas.Values.Where(project => project.State != ProjectState.Over && project.Master > 0))
+        foreach (var project in Unfinished().Where(project => project.Master > 0))
         {
             byLeader[project.Master] = project;
         }

@@ -24,6 +24,9 @@ public static class Texts
     /// <summary>A show text that takes the year, month and day of a yyyymmdd date.</summary>
     public static string Date(string key, int date) => Format(key, date / 10000, date / 100 % 100, date % 100);
 
+    /// <summary>A caption and its value on one line.</summary>
+    public static string Labelled(string key, object value) => Fill("{0} {1}", Show(key).TrimEnd(), value);
+
     /// <summary>An amount in 万 and 亿.</summary>
     public static string Amount(long value) => DescribeTool.ValueAddUnit(value);
 

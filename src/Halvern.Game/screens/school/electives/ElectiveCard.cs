@@ -1,0 +1,40 @@
+namespace Halvern;
+
+/// <summary>An elective on offer, or the one that a college is still preparing.</summary>
+public sealed class ElectiveCard : Column
+{
+    private readonly Label name = Kit.Strong().Named("nameT");
+    private readonly Badge college = new() { Name = "collegeNameT" };
+    private readonly Label story = Kit.Note();
+    private readonly Label time = Kit.Caption().Named("timeT").Inked(Theme.GoldDark);
+    private readonly ProgressBar progress = new() { Color = Theme.Gold, TrackColor = Theme.Card };
+
+    public ElectiveCard()
+    {
+        Padding = new Edges(24, 16);
+        Gap = 4;
+        AddRange([new Row(name.Grows(), college), story, Kit.Spacer(), time, progress]);
+    }
+
+    /// <param name="collegeName">Empty in the list of a single college.</param>
+    public void Show(int id, int opened, string collegeName = "")
+    {
+        ElectivItem item = ConfManager.Instance.ElectivItem1s[id];
+        Write(item.name, item.desc, Texts.Date("TimeDesc4", opened), collegeName);
+    }
+
+    public void ShowComing(int percent)
+    {
+        Write(Texts.Labelled("attractDesc2", percent + "%"), Texts.Show("ElectiveComing"), "", "");
+        progress.Value = percent / 100f;
+    }
+
+    private void Write(string title, string text, string date, string collegeName)
+    {
+        (name.Text, story.Text, time.Text, college.Text) = (title, text, date, collegeName);
+        college.Active = collegeName != "";
+        time.Active = date != "";
+        progress.Active = date == "";
+        Surface = date == "" ? Theme.WellBox : Theme.CardBox;
+    }
+}
