@@ -1,3 +1,4 @@
+global using AgreementSDK;
 global using Halvern.Base;
 global using Halvern.Conf;
 global using Halvern.Data;

@@ -5,7 +5,8 @@ namespace Halvern.Engine;
 /// <summary>One clip being played: decoded a little at a time and brought to the mixer's rate and channels.</summary>
 internal sealed class Voice(IResources resources, string name, bool loops)
 {
-    private const int FramesPerRead = 2048;
+    // Decoding in bursts costs less than a little at every pull, when the caches have gone cold.
+    private const int FramesPerRead = 16384;
 
     private byte[]? file;
     private VorbisReader? reader;

@@ -76,6 +76,11 @@ public sealed partial class GameControl : Component
     protected override void OnStart()
     {
         ChangeView(GameView.Start);
+        CallServer.Instance.InitUI();
+        if (CallServer.Instance.ForceUpd)
+        {
+            CallServer.Instance.ShowForceUpd();
+        }
     }
 
     private static Action? ParseGroup(string key, string type, string value) => type switch
