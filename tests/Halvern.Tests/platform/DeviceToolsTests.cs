@@ -33,9 +33,10 @@ public sealed class DeviceToolsTests : PlatformRig
     {
         Services.Prefs.SetString("Tandrel.UniqueKey", "old");
         Services.Prefs.SetInt("GameTool.UserIdent", 12345);
+        string[] before = [.. Services.Prefs.Keys];
 
         Assert.Equal("old_halvern_12345", GameTool.UserCode());
-        Assert.Equal(2, Services.Prefs.Keys.Count);
+        Assert.Equal(before, Services.Prefs.Keys);
     }
 
     [Fact]

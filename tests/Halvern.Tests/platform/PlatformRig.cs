@@ -1,3 +1,4 @@
+using Halvern.Conf;
 using Halvern.Engine;
 using ServerSDK;
 
@@ -19,6 +20,7 @@ public abstract class PlatformRig : IDisposable
             OpenedPages.Add(address);
             return true;
         });
+        Services.Prefs.SetInt("Agreement", 1);
         Log.Written += Note;
         Restart();
     }
@@ -65,6 +67,16 @@ public abstract class PlatformRig : IDisposable
         Owner = App.Root.Add(new Component());
         CallServer.Reset();
         WordManager.Reset();
+    }
+
+    /// <summary>Starts the whole game anew, on the same preferences and files, and runs it to the start view.</summary>
+    protected void Launch()
+    {
+        Restart();
+        ConfManager.Reset();
+        Scenes.Start(App);
+        Await(() => App.SceneName == Scenes.Main);
+        Driver.Advance(0.5);
     }
 
     protected void Await(Func<bool> condition) => LoopbackServer.Await(condition, () => App.Step(0.01));

@@ -4,7 +4,7 @@ namespace Halvern;
 public sealed class ChnlControl : Component
 {
     // The configuration can name only these; a name is never looked up by reflection.
-    private static readonly Dictionary<string, Func<Component>> HandlerClasses = new()
+    internal static readonly Dictionary<string, Func<Component>> HandlerClasses = new()
     {
         [nameof(AnalyticsStatHandler)] = () => new AnalyticsStatHandler(),
         [nameof(AppleCmntHandler)] = () => new AppleCmntHandler(),
