@@ -25,6 +25,12 @@ public sealed class ItemList<TRow> : ScrollView
 
     public float Gap { init => rows.Gap = value; }
 
+    public int Columns
+    {
+        get => rows.Columns;
+        set => rows.Columns = value;
+    }
+
     /// <summary>The rows in use, in order.</summary>
     public IReadOnlyList<TRow> Shown => rows.Shown;
 

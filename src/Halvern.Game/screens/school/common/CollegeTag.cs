@@ -1,0 +1,22 @@
+namespace Halvern;
+
+/// <summary>A college's picture, name and level, as the head of a row about it.</summary>
+public sealed class CollegeTag : Row
+{
+    private readonly Picture picture = new("", 96, 84);
+    private readonly Label nameT = Kit.Strong().Named("nameT");
+    private readonly Label levelT = Kit.Caption().Named("levelT");
+
+    public CollegeTag()
+    {
+        Width = 240;
+        AddRange([picture, Kit.Lines(nameT, levelT).Grows()]);
+    }
+
+    public void Show(CollegeData college)
+    {
+        picture.Art = $"colleges/{ConfManager.Instance.BuildItem1s[college.Ident].icon}";
+        nameT.Text = college.Item.name;
+        levelT.Text = ConfManager.Instance.CollegeLevels[college.Attr.Level.Value].name;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Halvern;
+
+/// <summary>The dialog that splits a cohort's further study by the level of the receiving school.</summary>
+public sealed class FurtherStudyView : Component
+{
+    private readonly ItemList<ShareLine> xqItemParent = new(() => new ShareLine(), "GraduateSchoolsEmpty");
+
+    public FurtherStudyView()
+    {
+        Name = "xqPanel";
+        Active = false;
+    }
+
+    public void Show(StudentData cohort)
+    {
+        Active = true;
+        xqItemParent.Fill(
+            ConfManager.Instance.SchoolLevels.Values.Where(school => cohort.UpInfos.ContainsKey(school.level)),
+            (line, school) => line.Show(school.name, cohort.UpInfos[school.level], cohort.UpCount));
+    }
+
+    public void Hide() => Active = false;
+
+    protected override Node Layout() => new WindowFrame(Texts.Show("GraduateSchoolsTitle"), WindowSize.Small, Hide)
+    {
+        Body = [Kit.Card(xqItemParent).Grows(), Kit.Note(Texts.Show("GraduateSchoolsNote"))],
+    };
+}

@@ -1,0 +1,26 @@
+namespace Halvern;
+
+public sealed partial class HistoryPanel
+{
+    private readonly Label title = Kit.Title();
+    private readonly Badge collegeName = new();
+    private readonly FurtherStudyView xqPanel = new();
+    private readonly ItemList<GraduateRow> itemParent;
+    private readonly TabBar tabs;
+
+    public HistoryPanel()
+    {
+        Name = nameof(HistoryPanel);
+        Active = false;
+        itemParent = new(() => new GraduateRow(XQBtn, SJBtn), "HistoryEmpty") { Gap = 12 };
+        tabs = Degrees.Tabs(bkBtn, yjsBtn, bsBtn);
+        tabs.Pages.Add(itemParent);
+    }
+
+    protected override Node Layout() => new WindowFrame(title, WindowSize.Full, CloseSelf)
+    {
+        Header = [collegeName],
+        Tabs = tabs,
+        Children = [xqPanel],
+    };
+}
