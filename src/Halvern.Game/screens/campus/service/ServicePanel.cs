@@ -1,11 +1,69 @@
 namespace Halvern;
 
-// UNBUILT
-public sealed class ServicePanel : FormControl
+/// <summary>The offices of the student service centre and the partners they look after.</summary>
+public sealed partial class ServicePanel : FormControl
 {
     public void InitUI()
     {
+        ServiceMgr offices = School.ServiceMgr;
+        built.Value = $"{offices.Datas.Count} / {offices.Items.Count()}";
+        partnerCount.Value = Texts.Number(offices.Items.Sum(office => School.CooperaMgr.GetData(office.coopera)?.Count ?? 0));
+        board.Fill();
     }
 
-    protected override Node Layout() => new WindowFrame(Name, WindowSize.Small, Close);
+    public void XQClick(itemBtn nBtn) => ShowPartners(Partners(nBtn.Data<int>()));
+
+    public void YQClick(itemBtn nBtn)
+    {
+        (int kind, int id) = nBtn.Data<CooperationClick>();
+        Partners(kind).Act.Append(id);
+        ShowPartners(Partners(kind));
+    }
+
+    public void ZZClick(itemBtn nBtn)
+    {
+        (int kind, int id) = nBtn.Data<CooperationClick>();
+        Partners(kind).Info.Remove(id);
+        ShowPartners(Partners(kind));
+    }
+
+    public void XQClose()
+    {
+        InitUI();
+        xqPanel.Active = false;
+    }
+
+    public void AIToggle(ToggleBtn toggleBtn)
+    {
+        Log.Info($"对外开放:{toggleBtn.IsOn}");
+        Partners(toggleBtn.Data<int>()).Auto.Value = toggleBtn.IsOn ? 1 : 0;
+    }
+
+    protected override void OnHide()
+    {
+        board.CloseCreatPanel();
+        xqPanel.Active = false;
+    }
+
+    private static CooperaData Partners(int kind) => School.CooperaMgr.Datas[kind];
+
+    private void ShowPartners(CooperaData partners)
+    {
+        if (partners.Count == 0)
+        {
+            Tell.Toast("TipsDesc6");
+            XQClose();
+            return;
+        }
+
+        CooperaKind kind = partners.Row;
+        aiToggle.Active = kind.invite is 1 or -1;
+        aiToggle.Caption.Text = Texts.Show(kind.invite == 1 ? "AutomaticDesc1" : "AutomaticDesc2");
+        aiToggle.InitBtn(AIToggle, partners.Kind);
+        aiToggle.SetQuietly(partners.Auto.Value == 1);
+        partnerTitle.Text = kind.name;
+        partnerNote.Text = LanguageTool.Get(kind.desc);
+        xqParentPanel.Fill(partners.Info.Datas.Keys, (row, id) => row.Show(partners, id, YQClick, ZZClick));
+        xqPanel.Active = true;
+    }
 }

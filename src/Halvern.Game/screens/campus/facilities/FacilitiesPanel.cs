@@ -1,0 +1,48 @@
+namespace Halvern;
+
+/// <summary>The buildings of one college. The college screen holds it, fills it and then activates it.</summary>
+public sealed class FacilitiesPanel : Component
+{
+    private readonly FacilityBoard<FacilityRow> board;
+    private readonly Picture picture = FacilityFrame.Building();
+    private readonly Badge college = new();
+    private readonly FigureTile built = new("landmark", "CbuildBuilt");
+    private int dicSchoolID;
+
+    public FacilitiesPanel()
+    {
+        Name = nameof(FacilitiesPanel);
+        Active = false;
+        FillsCanvas = true;
+        board = new(() => Buildings, NewRow, () => InitUI(dicSchoolID), "CbuildList")
+        {
+            AnnouncesLast = true,
+            LogLine = "创建显示",
+        };
+    }
+
+    private CbuildMgr Buildings => StageManager.Instance.School.CollegeMgr.Datas[dicSchoolID].CbuildMgr;
+
+    public void InitUI(int nSchoolID)
+    {
+        dicSchoolID = nSchoolID;
+        BuildItem? building = ConfManager.Instance.BuildItems.GetValueOrDefault(nSchoolID);
+        picture.Art = building == null ? "" : $"colleges/{building.icon}";
+        college.Text = LanguageTool.Get(building?.name ?? "");
+        built.Value = $"{Buildings.Datas.Count} / {Buildings.Items.Count()}";
+        board.Fill();
+    }
+
+    public void ClosePanel() => Active = false;
+
+    protected override void OnDisable() => board.CloseCreatPanel();
+
+    protected override Node Layout() => new WindowFrame(Texts.Show("CbuildTitle"), WindowSize.Large, ClosePanel)
+    {
+        Header = [college],
+        Body = [FacilityFrame.Banner(picture, "CbuildHelpDesc", built, board.Upkeep), board],
+        Footer = [board.BuildButton],
+    };
+
+    private static FacilityRow NewRow() => new("SJBtn") { ShowsOpeningLevel = false };
+}

@@ -1,0 +1,30 @@
+namespace Halvern;
+
+/// <summary>A partner that an office looks after, with its relation to the school.</summary>
+public sealed class OfficePartnerRow : ListRow
+{
+    private const float BestRelation = 100;
+
+    private readonly Label nameT = Kit.Strong().Named("nameT");
+    private readonly Badge invited = new(Tone.Gain, Texts.Show("PartnerMarked")) { Name = "invited" };
+    private readonly Label desc = Kit.Note();
+    private readonly Meter gxT = new(Theme.Gold, 104) { Name = "gxT", Width = 260 };
+    private readonly itemBtn yqBtn = Kit.Secondary("PartnerMark").Named("yqBtn");
+    private readonly itemBtn zzBtn = Kit.Danger("PartnerPart").Named("zzBtn");
+
+    public OfficePartnerRow() => AddRange([Kit.Lines(new Row(nameT, invited), desc).Grows(), gxT, new Row(yqBtn, zzBtn)]);
+
+    public void Show(CooperaData partners, int id, itemBtn.ClickEvents invite, itemBtn.ClickEvents end)
+    {
+        CooperaItem partner = ConfManager.Instance.CooperaItem1s[id];
+        int relation = partners.Info.Get(id);
+        var payload = new CooperationClick(partners.Kind, id);
+        nameT.Text = partner.name;
+        desc.Text = partner.desc;
+        invited.Active = partners.Act.Exist(id);
+        gxT.Show(relation / BestRelation, $"{Texts.Show("RelationDesc")}:{relation}");
+        yqBtn.Active = ConfManager.Instance.CooperaKinds[partner.kind].invite > 0;
+        yqBtn.InitBtn(invite, payload);
+        zzBtn.InitBtn(end, payload);
+    }
+}
