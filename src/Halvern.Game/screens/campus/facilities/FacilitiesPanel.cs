@@ -26,7 +26,7 @@ public sealed class FacilitiesPanel : Component
     public void InitUI(int nSchoolID)
     {
         dicSchoolID = nSchoolID;
-        BuildItem? building = ConfManager.Instance.BuildItems.GetValueOrDefault(nSchoolID);
+        BuildItem? building = ConfManager.Instance.BuildItem1s.GetValueOrDefault(nSchoolID);
         picture.Art = building == null ? "" : $"colleges/{building.icon}";
         college.Text = LanguageTool.Get(building?.name ?? "");
         built.Value = $"{Buildings.Datas.Count} / {Buildings.Items.Count()}";
