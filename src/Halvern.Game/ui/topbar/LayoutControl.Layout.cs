@@ -33,9 +33,9 @@ public sealed partial class LayoutControl
 
     public itemBtn CollegeBtn { get; } = DockButton("CollegeBtn", "school", () => UIManage.nInstace.ShowCollegeXQPanel(true));
 
-    public itemBtn TeacherBtn { get; } = DockButton("TeacherBtn", "presentation", () => OpenOverview(panel => panel.ShowTeachers()));
+    public itemBtn TeacherBtn { get; } = DockButton("TeacherBtn", "presentation", () => OpenOverview(panel => panel.LSClick()));
 
-    public itemBtn StudentBtn { get; } = DockButton("StudentBtn", "book-open", () => OpenOverview(panel => panel.ShowStudents()));
+    public itemBtn StudentBtn { get; } = DockButton("StudentBtn", "book-open", () => OpenOverview(panel => panel.XSClick()));
 
     public itemBtn SystemBtn { get; } = DockButton("SystemBtn", "settings", () => UIManage.nInstace.ShowSystemPanel(true));
 

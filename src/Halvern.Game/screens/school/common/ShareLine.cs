@@ -3,12 +3,13 @@ namespace Halvern;
 /// <summary>One part of a whole: its name, its share as a bar, and its count.</summary>
 public sealed class ShareLine : Row
 {
-    private readonly Label nameT = Kit.Strong().Named("nameT").Wide(150);
-    private readonly Meter share = new Meter(figureWidth: 96).Named("valueT").Grows();
+    private readonly Label nameT = Kit.Strong().Named("nameT");
+    private readonly Meter share = new Meter(figureWidth: 80).Named("valueT").Grows();
 
-    public ShareLine()
+    public ShareLine(float nameWidth = 150)
     {
         MinHeight = 48;
+        nameT.Width = nameWidth;
         share.Figure.FontSize = Theme.BodySize;
         AddRange([nameT, share]);
     }

@@ -1,19 +1,25 @@
 namespace Halvern;
 
-// UNBUILT
-public sealed class SchoolDataPanel : FormControl
+/// <summary>The whole school at a glance: its figures, teachers, students, research and electives.</summary>
+public sealed partial class SchoolDataPanel : FormControl
 {
     public void InitUI()
     {
+        allStudentXQPanel.InitUI();
+        allTeacherPanel.InitUI();
+        allResearchXQPanel.InitUI();
+        statisticsPanel.InitUI();
+        electivePanel.InitUI();
+        TJClick();
     }
 
-    public void ShowTeachers()
-    {
-    }
+    public void TJClick() => tabs.Select(statisticsPanel);
 
-    public void ShowStudents()
-    {
-    }
+    public void LSClick() => tabs.Select(allTeacherPanel);
 
-    protected override Node Layout() => new WindowFrame(Name, WindowSize.Small, Close);
+    public void XSClick() => tabs.Select(allStudentXQPanel);
+
+    public void KYClick() => tabs.Select(allResearchXQPanel);
+
+    public void XXKClick() => tabs.Select(electivePanel);
 }
