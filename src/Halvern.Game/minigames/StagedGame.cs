@@ -1,0 +1,69 @@
+namespace Halvern;
+
+/// <summary>A mini-game played stage by stage, which pays the reward of the last stage cleared.</summary>
+/// <param name="missesName">The name of the label that counts the misses left.</param>
+public abstract class StagedGame<TStage>(int id, string missesName) : MiniGame(id)
+    where TStage : EffectObject
+{
+    private readonly Label instructions = Kit.Paragraph().Named("descT");
+    private readonly Label prize = new() { Name = "offsetT", Bold = true, Wrap = true, Ink = Theme.GoldDark };
+    private readonly StageTrack track = new();
+    private readonly MissCounter misses = new(missesName);
+
+    /// <summary>The stage being played, from 1.</summary>
+    public int dicLevel { get; protected set; }
+
+    protected abstract IReadOnlyDictionary<int, TStage> Stages { get; }
+
+    protected TStage Stage => Stages[dicLevel];
+
+    /// <param name="result">The stage being played; one past the last when all were cleared.</param>
+    public override void PassLevel(int result)
+    {
+        Close();
+        int cleared = result - 1;
+        if (cleared < 1)
+        {
+            Tell.Message(Texts.Show("gameDesc3"));
+            return;
+        }
+
+        string verdict = Texts.Format(Stages.ContainsKey(result) ? "GameCleared" : "GameClearedAll", cleared);
+        Reward(cleared, RewardText(Stages[cleared]), verdict);
+    }
+
+    public override void Award(int result) => School.AddEffect(WholeSchool, Stages[result], 1);
+
+    protected abstract string RewardText(TStage stage);
+
+    /// <summary>Goes on to the next stage, or ends the game after the last and returns false.</summary>
+    protected bool NextStage()
+    {
+        if (Stages.ContainsKey(++dicLevel))
+        {
+            return true;
+        }
+
+        PassLevel(dicLevel);
+        return false;
+    }
+
+    protected void ShowStage()
+    {
+        instructions.Text = Texts.Fill("{0}  ({1}/{2})", nGameItem.desc, dicLevel, nGameItem.stages);
+        prize.Text = RewardText(Stage);
+        track.Show(dicLevel, nGameItem.stages);
+    }
+
+    protected void ShowMisses(int left) => misses.Show(left, nGameItem.count);
+
+    protected WindowFrame Frame(string icon, Node clock, Node board, Node? stageFigure) => Frame(
+        icon,
+        new Column(clock, board),
+        Kit.Card(instructions),
+        misses,
+        Kit.Card(stageFigure ?? Kit.Caption(Texts.Show("GameProgress")), track),
+        Kit.Card(Kit.Section("gift", Kit.Caption(Texts.Show("GamePrize"))), prize, Kit.Note(Texts.Show("GamePrizeNote")))
+            .With(card => card.Gap = 8)
+            .Grows());
+}
