@@ -16,6 +16,7 @@ public sealed class StagePanel : Component
     {
         var topBar = new LayoutControl();
         var popup = new PopupControl();
-        return new Node(new CampusView(), ticker, topBar, popup, new UIManage(topBar.WarningBtn), new StageManager(popup, topBar));
+        var screens = new UIManage(topBar.WarningBtn);
+        return new Node(new CampusView(), ticker, topBar, popup, screens, new GameListManager(), new StageManager(popup, topBar));
     }
 }

@@ -1,11 +1,47 @@
 namespace Halvern;
 
-// UNBUILT
-public sealed class SystemPanel : FormControl
+/// <summary>What lies outside the simulation: sound, contacts, version, the ranking and the way back to the start view.</summary>
+public sealed partial class SystemPanel : FormControl
 {
+    private string qqValue = "";
+    private string wxValue = "";
+    private string dyValue = "";
+
     public void InitUI()
     {
+        CallServer server = CallServer.Instance;
+        qqT.Value = qqValue = server.QqGroup;
+        wxT.Value = wxValue = server.WxPublic;
+        dyT.Value = dyValue = server.DyNumber;
+        noContacts.Active = qqValue + wxValue + dyValue == "";
+        GDClick();
     }
 
-    protected override Node Layout() => new WindowFrame(Name, WindowSize.Small, Close);
+    public void GDClick() => tabs.Select(gdPanel);
+
+    public void RankClick()
+    {
+        tabs.Select(phPanel);
+        phPanel.RequestSchool();
+    }
+
+    public void CopyQQ() => Copy(qqValue);
+
+    public void CopyWX() => Copy(wxValue);
+
+    public void CopyDY() => Copy(dyValue);
+
+    public void UpdateClick() => CallServer.Instance.ShowVersion();
+
+    public void RecommendClick() => CallServer.Instance.ShowGameList();
+
+    public void ForumClick() => PanelAnima.nInstace.ShowText1("暂未开放!");
+
+    public void ReturnClick()
+    {
+        School.StorageMgr.ForceSave();
+        App.Current.LoadScene(Scenes.Main);
+    }
+
+    private void Copy(string text) => Tell.Toast(clipboard.OnClickCopyText(text) ? "CopyDesc" : "SystemCopyFailed");
 }
