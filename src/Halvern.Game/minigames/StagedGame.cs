@@ -5,8 +5,8 @@ namespace Halvern;
 public abstract class StagedGame<TStage>(int id, string missesName) : MiniGame(id)
     where TStage : EffectObject
 {
-    private readonly Label instructions = Kit.Paragraph().Named("descT");
-    private readonly Label prize = new() { Name = "offsetT", Bold = true, Wrap = true, Ink = Theme.GoldDark };
+    private readonly Label instructions = Kit.Note().Named("descT").Inked(Theme.Text);
+    private readonly Label prize = Kit.Strong().Named("offsetT").Inked(Theme.GoldDark);
     private readonly StageTrack track = new();
     private readonly MissCounter misses = new(missesName);
 
@@ -63,7 +63,18 @@ public abstract class StagedGame<TStage>(int id, string missesName) : MiniGame(i
         Kit.Card(instructions),
         misses,
         Kit.Card(stageFigure ?? Kit.Caption(Texts.Show("GameProgress")), track),
-        Kit.Card(Kit.Section("gift", Kit.Caption(Texts.Show("GamePrize"))), prize, Kit.Note(Texts.Show("GamePrizeNote")))
-            .With(card => card.Gap = 8)
-            .Grows());
+        PrizeCard());
+
+    private Column PrizeCard() => new(
+        new Picture("events/prize", 136),
+        Kit.Caption(Texts.Show("GamePrize")),
+        prize,
+        Kit.Caption(Texts.Show("GamePrizeNote")))
+    {
+        Surface = Theme.CardBox,
+        Grow = 1,
+        Gap = 4,
+        Justify = Align.Center,
+        Across = Align.Center,
+    };
 }

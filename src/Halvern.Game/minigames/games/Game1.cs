@@ -3,7 +3,7 @@ namespace Halvern;
 /// <summary>Find the one tile whose colour is slightly off before the stage's time runs out.</summary>
 public sealed class Game1() : StagedGame<GameColor>(1, "clickT")
 {
-    private const float sizeX = 220;
+    private const float sizeX = 280;
 
     private readonly TileBoard itemParent = new(sizeX) { Name = "itemParent", Height = 712, Padding = 24, Surface = Theme.CardBox };
     private readonly StageClock clock = new("timeT");

@@ -14,7 +14,7 @@ public sealed class Game3() : StagedGame<GameBlack>(3, "ScoreT"), IUpdatable
     private static readonly ButtonSkin WhiteKey = new(new Surface(SKColors.White, Theme.ButtonRadius) { Border = Theme.Line });
     private static readonly ButtonSkin BlackKey = new(new Surface(SKColors.Black, Theme.ButtonRadius) { Shadow = 8 }, Theme.Gold);
 
-    private readonly TileBoard itemParent = new(sizeX) { Name = "itemParent", Height = 712, Padding = 16, Surface = Theme.WellBox };
+    private readonly TileBoard itemParent = new(sizeX) { Name = "itemParent", Height = 712, Padding = 16 };
     private readonly ProgressBar nSlider = new() { Height = 24, Grow = 1, TrackColor = Theme.Well };
     private readonly Label turnTime = Kit.Title().Named("Text").Wide(104).Inked(Theme.Jade);
     private readonly Label stageNumber = Kit.Strong();
@@ -97,7 +97,7 @@ public sealed class Game3() : StagedGame<GameBlack>(3, "ScoreT"), IUpdatable
     protected override Node Layout() => Frame(
         "piano",
         new Row(new Icon("timer").Inked(Theme.Jade), turnTime, nSlider) { Name = "Slider" },
-        itemParent,
+        new Node(new Picture("minigames/piano"), itemParent),
         new Row(Kit.Caption(Texts.Show("gameDesc6")), stageNumber) { Name = "clickT" });
 
     private void BeginStage()

@@ -19,7 +19,7 @@ public sealed class GameListRow : ListRow
     public void Show(CollegeItem host, itemBtn.ClickEvents start)
     {
         GameItem? item = ConfManager.Instance.GameItems.GetValueOrDefault(host.game);
-        building.Art = ConfManager.Instance.BuildItems.GetValueOrDefault(host.id) is { } site ? $"colleges/{site.icon}" : "";
+        building.Art = $"colleges/{ConfManager.Instance.BuildItem1s[host.id].icon}";
         college.Text = host.name;
         game.Text = item?.name ?? "";
         reward.Text = item?.effect ?? "";

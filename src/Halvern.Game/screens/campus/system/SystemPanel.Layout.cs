@@ -2,7 +2,8 @@ namespace Halvern;
 
 public sealed partial class SystemPanel
 {
-    private const float PageHeight = 520;
+    private const float PageHeight = 584;
+    private const float EntryHeight = 116;
 
     private readonly TabBar tabs = new();
     private readonly Row gdPanel = new() { Name = "gdPanel", Gap = 32, Across = Align.Stretch };
@@ -35,12 +36,13 @@ public sealed partial class SystemPanel
         Kit.Section(icon, Kit.Strong(Texts.Show(key)), trailing);
 
     private static ListRow Entry(string icon, string key, params IEnumerable<Node> controls) =>
-        new([new Medallion(icon), Kit.Strong(Texts.Show(key)).Grows(), .. controls]);
+        new([new Medallion(icon), Kit.Strong(Texts.Show(key)).Grows(), .. controls]) { Height = EntryHeight };
 
     private static ListRow Contact(string icon, Stat contact, Action copy, string buttonName)
     {
         contact.Figure.Plain = true;
-        return new ListRow(new Medallion(icon, Tone.Accent), contact.Grows(), Kit.Secondary("SystemCopy", copy).Named(buttonName));
+        itemBtn button = Kit.Secondary("SystemCopy", copy).Named(buttonName);
+        return new ListRow(new Medallion(icon, Tone.Accent), contact.Grows(), button) { Height = EntryHeight };
     }
 
     private Column Settings()

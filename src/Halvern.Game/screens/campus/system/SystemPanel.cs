@@ -10,9 +10,10 @@ public sealed partial class SystemPanel : FormControl
     public void InitUI()
     {
         CallServer server = CallServer.Instance;
-        qqT.Value = qqValue = server.QqGroup;
-        wxT.Value = wxValue = server.WxPublic;
-        dyT.Value = dyValue = server.DyNumber;
+        (qqValue, wxValue, dyValue) = (server.QqGroup, server.WxPublic, server.DyNumber);
+        ShowContact(qqT, qqValue);
+        ShowContact(wxT, wxValue);
+        ShowContact(dyT, dyValue);
         noContacts.Active = qqValue + wxValue + dyValue == "";
         GDClick();
     }
@@ -41,6 +42,12 @@ public sealed partial class SystemPanel : FormControl
     {
         School.StorageMgr.ForceSave();
         App.Current.LoadScene(Scenes.Main);
+    }
+
+    private static void ShowContact(Stat contact, string value)
+    {
+        contact.Value = value;
+        contact.Figure.Active = value != "";
     }
 
     private void Copy(string text) => Tell.Toast(clipboard.OnClickCopyText(text) ? "CopyDesc" : "SystemCopyFailed");
