@@ -1,0 +1,120 @@
+using Halvern.Conf;
+using Halvern.Engine;
+using Halvern.Playtest;
+using ServerSDK;
+
+namespace Halvern.Tests;
+
+public sealed class SystemPanelTests : IDisposable
+{
+    private const string Leader = """{"name":"<color=#FF0000>A</color>","time":"20240315","score":"900","level":"1"}""";
+
+    private readonly GameDriver game = GameDriver.Open(SampleSchool.New);
+    private readonly LoopbackServer server = new();
+
+    public void Dispose()
+    {
+        server.Dispose();
+        game.Dispose();
+    }
+
+    [Fact]
+    public void EachContactIsShownAndCopied()
+    {
+        CallServer.Instance.ParseData("""{"1":{"qqgroup":"one","wxpublic":"two","dynumber":"three"}}""");
+        game.Click("SystemBtn");
+        foreach ((string label, string button, string value) in new[] { ("qqT", "QQ", "one"), ("wxT", "WX", "two"), ("dyT", "DY", "three") })
+        {
+            game.Click($"Copy{button}Btn");
+            Assert.EndsWith(value, game.Read(label));
+            Assert.Equal((value, Texts.Show("CopyDesc")), (Services.Clipboard.GetText(), game.Toast));
+        }
+    }
+
+    [Fact]
+    public void LeavingKeepsTheSchoolAndTheSoundSwitchesStillWorkOnComingBack()
+    {
+        game.School.Attr.Money.Value = 1234;
+        game.Click("SystemBtn");
+        game.Click("CleanMusicBtn");
+        game.Click("ReturnBtn");
+        game.Advance(0.2);
+        Assert.Empty(game.FindAll("SystemBtn"));
+
+        game.Continue();
+        Assert.False(FormManager.Instance.CheckOpen());
+        Assert.Equal((1234, 0), (game.School.Attr.Money.Value, Services.Audio.MusicVolume));
+        game.Screens.ShowSystemPanel(true);
+        game.Click("PlayerMusicBtn");
+        Assert.Equal(1, Services.Audio.MusicVolume);
+    }
+
+    [Fact]
+    public void TheRankingSubmitsTheScoreSkipsBadEntriesAndHidesStaleRows()
+    {
+        AskRanking($$"""{"rank":7,"ranks":[{{Leader}},{"name":"B","time":"soon"},{{Leader}}]}""");
+        Await(() => game.FindAll("phParent/rankT").Any());
+        Assert.Contains($"score={game.School.Score}&", Assert.Single(server.Requests).Target);
+        Assert.Equal(["1", "3"], game.FindAll("phParent/rankT").Select(game.Read));
+        Assert.Equal("<color=#FF0000>A</color>" + Texts.Show("SchoolDesc"), game.Read("phParent/nameT"));
+        Assert.Equal(Texts.Format("TimeDesc", 2024, 3, 15), game.Read("phParent/timeT"));
+
+        AskRanking("""{"rank":8}""");
+        Await(() => game.Read("phPanel/Text").EndsWith('8'));
+        Assert.Empty(game.FindAll("phParent/rankT"));
+    }
+
+    [Fact]
+    public void AMissingServerOrAnUnreadableReplyIsToldButNotAfterClosing()
+    {
+        game.Click("SystemBtn");
+        game.Click("phsBtn");
+        game.Advance(0.2);
+        Assert.Equal(Texts.Show("TipsDesc16"), game.Toast);
+        Assert.True(game.AdvanceUntil(() => game.Toast == ""));
+
+        AskRanking("<html>");
+        Await(() => game.Toast == Texts.Show("TipsDesc16"));
+        Assert.True(game.AdvanceUntil(() => game.Toast == ""));
+
+        Services.Web = new OfflineWeb();
+        game.Click("gdBtn");
+        game.Click("phsBtn");
+        game.Click("SystemPanel/closeBtn");
+        game.Advance(0.2);
+        Assert.Equal("", game.Toast);
+    }
+
+    [Fact]
+    public void HelpGrowsWithTheSchoolsLevelAndReportsItsOpeningAndClosing()
+    {
+        var entries = ConfManager.Instance.PromptItems;
+        entries.Clear();
+        entries["late"] = new PromptItem((JsonTable?)Json.Decode("""{"key":"late","desc":"","level":2}"""));
+        entries["early"] = new PromptItem((JsonTable?)Json.Decode("""{"key":"early","desc":"","level":1}"""));
+        List<string> pages = [];
+        Log.Written += Note;
+        game.Screens.ShowHelpPanel(true);
+        game.Click("HelpPanel/closeBtn");
+        Log.Written -= Note;
+        Assert.Equal(["Page HelpPanel begins", "Page HelpPanel ends"], pages);
+
+        game.Screens.ShowHelpPanel(true);
+        Assert.Equal(["early"], game.FindAll("HelpPanel/nameT").Select(game.Read));
+        game.School.Attr.Level.Value = 2;
+        game.Screens.ShowHelpPanel(true);
+        Assert.Equal(["late", "early"], game.FindAll("HelpPanel/nameT").Select(game.Read));
+
+        void Note(LogLevel level, string message) => pages.Add(message);
+    }
+
+    private void AskRanking(string reply)
+    {
+        Services.Web = new HttpWeb();
+        CallServer.Instance.ParseData($$$"""{"1":{"saveurl":"{{{server.Serve("/save", reply)}}}"}}""");
+        game.Screens.ShowSystemPanel(true);
+        game.Click("phsBtn");
+    }
+
+    private void Await(Func<bool> condition) => LoopbackServer.Await(condition, () => game.App.Step(0.01));
+}
