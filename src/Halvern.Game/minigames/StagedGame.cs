@@ -66,7 +66,7 @@ public abstract class StagedGame<TStage>(int id, string missesName) : MiniGame(i
         PrizeCard());
 
     private Column PrizeCard() => new(
-        new Picture("events/prize", 136),
+        new Picture("events/prize", 120),
         Kit.Caption(Texts.Show("GamePrize")),
         prize,
         Kit.Caption(Texts.Show("GamePrizeNote")))

@@ -34,7 +34,7 @@ public sealed class SystemPanelTests : IDisposable
     [Fact]
     public void LeavingKeepsTheSchoolAndTheSoundSwitchesStillWorkOnComingBack()
     {
-        game.School.Attr.Money.Value = 1234;
+        game.School.Attr.Money.Change(1234 - game.School.Attr.Money.Value);
         game.Click("SystemBtn");
         game.Click("CleanMusicBtn");
         game.Click("ReturnBtn");
