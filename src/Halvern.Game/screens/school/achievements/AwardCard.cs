@@ -1,0 +1,31 @@
+namespace Halvern;
+
+/// <summary>An award that a college can win; its picture is faint until it has.</summary>
+public sealed class AwardCard : Column
+{
+    private readonly Picture picture = new("events/prize", 240);
+    private readonly Label name = Kit.Title().Named("NameT");
+    private readonly Badge level = new(Tone.Level) { Name = "LevelT", AlignX = Align.Center };
+    private readonly Label story = Kit.Note();
+    private readonly Label schedule = Kit.Caption();
+    private readonly Label number = Kit.Heading().Named("NumberT");
+
+    public AwardCard()
+    {
+        Surface = Theme.CardBox;
+        Padding = 24;
+        Gap = 12;
+        Across = Align.Center;
+        AddRange([picture, name, level, story, schedule, number]);
+    }
+
+    public void Show(AwardsItem award, int won)
+    {
+        picture.Opacity = won > 0 ? 1 : 0.35f;
+        name.Text = award.name;
+        level.Text = ConfManager.Instance.AwardsLevels[award.level].name;
+        story.Text = award.desc;
+        schedule.Text = Texts.Format("AwardSchedule", award.times, award.time / 100, award.time % 100);
+        number.Text = Texts.Labelled("NumberDesc", won);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Halvern;
+
+public sealed partial class ResearchPanel
+{
+    private readonly TabBar lists = new();
+    private readonly Badge freeLeaders = new();
+    private readonly ItemList<OfferedProjectRow> Scroll_wwc = new(() => new OfferedProjectRow(), "ResearchNoneOffered");
+    private readonly ItemList<CollegeProjectRow> Scroll_yks = new(() => new CollegeProjectRow(), "ResearchNoneStarted");
+    private readonly ItemList<FinishedProjectRow> Scroll_ywc = new(() => new FinishedProjectRow(), "ResearchNoneFinished", columns: 2);
+
+    private readonly WindowFrame tipPanel;
+    private readonly Label tipTitle = Kit.Title();
+    private readonly Badge field = new();
+    private readonly Notice terms = new(Tone.Accent) { Name = "descT" };
+    private readonly Row vacancy = new(new Medallion("user-star", Tone.Neutral), Kit.Strong(Texts.Show("PersonInCharge")).Named("nameT"))
+    {
+        Surface = Theme.WellBox,
+        Padding = new Edges(24, 16),
+        Ink = Theme.Muted,
+    };
+
+    private readonly LeaderRow leader = new() { Surface = Theme.CardBox with { Fill = Theme.JadeTint, Border = Theme.Jade } };
+    private readonly ItemList<LeaderRow> candidates = new(() => new LeaderRow()) { Name = "Scroll", Gap = 8 };
+    private readonly Notice noCandidates = new(Tone.Neutral, key: "ResearchNoLeader") { Name = "tipText" };
+    private readonly Label needed = Kit.Heading().Named("allText");
+    private readonly itemBtn confirm = Kit.Primary("ResearchBegin").Named("YesBtn");
+
+    public ResearchPanel()
+    {
+        lists.Tab("wksBtn", "", Scroll_wwc, WKSClick).Tab("yksBtn", "", Scroll_yks, YKSClick).Tab("ywcBtn", "", Scroll_ywc, YWCClick);
+        leader.Button.Interactable = false;
+        leader.Button.Text = Texts.Show("Person1Desc");
+        tipPanel = new WindowFrame(tipTitle, WindowSize.Medium, TipCloseClick)
+        {
+            Name = "tipPanel",
+            Active = false,
+            Header = [field],
+            Body = [terms, new Node(vacancy, leader) { Name = "fzrPanel" }, Kit.Note(Texts.Show("Tipsdesc22")).Named("smT"), noCandidates, candidates],
+            Footer = [needed.Grows(), confirm],
+        };
+    }
+
+    protected override Node Layout() => new Node(new Column(new Row(lists, Kit.Spacer(), freeLeaders), lists.Pages) { Gap = 12 }, tipPanel);
+}

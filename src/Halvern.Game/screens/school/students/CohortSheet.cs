@@ -1,0 +1,82 @@
+namespace Halvern;
+
+/// <summary>A cohort's five attributes beside its students by level, each explained.</summary>
+public sealed class CohortSheet : Row
+{
+    /// <summary>The student level whose study bands speak for a whole cohort.</summary>
+    private const int OrdinaryLevel = 2;
+
+    private readonly CohortLine feel = new() { Name = "kfT" };
+    private readonly CohortLine press = new() { Name = "ylT" };
+    private readonly CohortLine power = new() { Name = "dlT" };
+    private readonly CohortLine qualt = new() { Name = "szT" };
+    private readonly CohortLine study = new() { Name = "xxT" };
+    private readonly ItemList<CohortLine> levels = new(() => new CohortLine(), "CohortEmpty") { Name = "levels", Gap = 8 };
+
+    public CohortSheet()
+    {
+        Grow = 1;
+        Across = Align.Stretch;
+        AddRange([Kit.Card(levels).Grows(), Kit.Card(Kit.Scroll(feel, press, power, qualt, study)).Grows()]);
+    }
+
+    private static SchoolData School => StageManager.Instance.School;
+
+    /// <summary>A grade of this school year, with every level, best first. Without a cohort all figures are 0.</summary>
+    public void ShowGrade(StudentData? cohort, CollegeData college, int kind)
+    {
+        ShowAttributes(cohort?.Attr);
+        levels.Fill(ConfManager.Instance.StudentLevels.Values.Reverse(), (line, level) =>
+        {
+            int count = cohort?.GetCount(level.level) ?? 0;
+            DepartCalc1 outlook = Outlook(college, kind, level);
+            line.ShowLevel($"{level.name}:{count}", Share(count, cohort), Explain(outlook.desc2, outlook.nfree_weight, outlook.up_weight));
+        });
+    }
+
+    /// <summary>Any cohort, graduated or not, with the levels that it has students of.</summary>
+    public void ShowCohort(StudentData cohort)
+    {
+        ShowAttributes(cohort.Attr);
+        levels.Fill(ConfManager.Instance.StudentLevels.Values.Where(level => cohort.Levels.GetValueOrDefault(level.level) > 0), (line, level) =>
+        {
+            int count = cohort.Levels[level.level];
+            DepartCalc1 outlook = Outlook(cohort.Colg, cohort.Kind, level);
+            line.ShowLevel(
+                $"{level.name}: {count}{Texts.Show("PeopleDesc")}",
+                Share(count, cohort),
+                Texts.Fill(outlook.desc, Percent(outlook.nfree_weight), Percent(outlook.up_weight), outlook.wage_dw, outlook.wage_up));
+        });
+    }
+
+    private static DepartCalc1 Outlook(CollegeData college, int kind, StudentLevel level) =>
+        ConfManager.Instance.DepartCalc1s[college.Attr.Level.Value][kind][level.level];
+
+    private static float Share(int count, StudentData? cohort) => (float)count / Math.Max(1, cohort?.AllCount ?? 0);
+
+    /// <summary>The tables count in ten-thousandths, and their texts say the direction in words.</summary>
+    private static float Percent(float? weight) => Math.Abs(weight ?? 0) / 100f;
+
+    private static string Explain(string? text, float? first, float? second = 0) => Texts.Fill(text ?? "", Percent(first), Percent(second));
+
+    private void ShowAttributes(StudentAttr? attr)
+    {
+        feel.ShowAttribute("heart", Tone.Loss, "ViewDesc", attr?.Feel ?? 0, Texts.Show("TipsDesc20"));
+
+        int value = (int)(attr?.Press ?? 0);
+        StudentCalc1? pressure = School.PressConf(value);
+        press.ShowAttribute("gauge", Tone.Accent, "PressureDesc", value, Explain(pressure?.desc, pressure?.study_ratio, pressure?.qualt_ratio));
+
+        value = (int)(attr?.Power ?? 0);
+        StudentCalc2? drive = School.PowerConf(value);
+        power.ShowAttribute("flame", Tone.Accent, "PowerDesc", value, Explain(drive?.desc, drive?.study_ratio, drive?.qualt_ratio));
+
+        value = (int)(attr?.Qualt ?? 0);
+        DepartCalc3? quality = School.QualtConf(value);
+        qualt.ShowAttribute("sprout", Tone.Gain, "QualityDesc", value, Explain(quality?.desc, quality?.work_weight, quality?.wage_ratio));
+
+        value = (int)(attr?.Study ?? 0);
+        DepartCalc2? learning = School.StudyConf(OrdinaryLevel, value);
+        study.ShowAttribute("book-open", Tone.Primary, "StudyDesc", value, Explain(learning?.desc, learning?.up_weight));
+    }
+}

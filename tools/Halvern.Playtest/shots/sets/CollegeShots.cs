@@ -1,0 +1,109 @@
+namespace Halvern.Playtest;
+
+/// <summary>The college screen's tabs and everything that opens from them.</summary>
+public sealed class CollegeShots : IShotSet
+{
+    public void Take(Camera camera) => camera.WithBoth(game =>
+    {
+        CollegeData college = game.School.CollegeMgr.Datas.Values.First();
+        game.Screens.ShowCollegePanel(true, college.Ident);
+        camera.Shoot(game, "college");
+        Visit("LevelBtn", "level", "onePanel/CloseBtn");
+        Visit("ScoreBtn", "score");
+        Visit("majorBtn", "majors");
+        Visit("xxkBtn", "electives");
+        Visit("jsBtn", "teachers", null);
+        game.Click("jgBtn");
+        game.Slide(game.Get<Slider>("tipPanel/Slider"), 0.3f);
+        Visit(null, "dismissal");
+        game.Click("jgBtn", 3);
+        Visit(null, "professors");
+        Visit("xsBtn", "students", null);
+        Visit("bsBtn", "doctors", null);
+        Visit("zpBtn", "recruitment", null);
+        game.Click("Scroll_ZP/Btn", 1);
+        game.Slide(game.Get<Slider>("ItemPanel/Slider"), 0.6f);
+        Visit(null, "drive");
+        game.Click("Scroll_ZP/Btn", 2);
+        Visit("sxBtn", "headhunting");
+
+        game.Click("kyBtn");
+        Visit("ywcBtn", "research-finished", null);
+        StartResearch(college);
+        game.Click("xqBtn");
+        game.Click("kyBtn");
+        Visit("yksBtn", "research-started", null);
+        Visit("wksBtn", "research", null);
+        if (game.FindAll("sbBtn").Any())
+        {
+            Visit("sbBtn", "research-apply", null);
+            Visit("Scroll/Button", "research-leader");
+        }
+
+        game.Click("xqBtn");
+        Visit("phBtn", "ranking-offline");
+        Services.Web = new Leaders();
+        game.Advance(5);
+        Visit("phBtn", "ranking");
+        if (college.StudentMgr.GetDataEx(1, 4) is { } seniors)
+        {
+            college.CombineMgr.AddCombine(ConfManager.Instance.CooperaItem1s.Keys.Last(), 240, 15);
+            Visit("expediteBtn", "joint");
+            college.PatentMgr.GetData(1)!.Append(college.ProjectMgr.Datas.Keys.First());
+            Visit("wzBtn", "papers", null);
+            Visit("AchievementPanel/jxBtn", "awards", null);
+            Visit("AchievementPanel/zlBtn", "patents", null);
+            Visit("zlPanel/Button", "patent-details");
+            game.Click("closeBtn");
+            game.Screens.ShowStudentDataPanel(true, seniors);
+            Visit(null, "cohort");
+            college.Attr.Level.Update(4);
+            college.TeacherMgr.Stat.Reset();
+            college.TeacherMgr.Npcs.Reset();
+            game.Screens.ShowCollegePanel(true, college.Ident);
+            Visit(null, "shortage", null);
+        }
+
+        void Visit(string? button, string picture, string? leave = "closeBtn")
+        {
+            if (button != null)
+            {
+                game.Click(button);
+            }
+
+            camera.Shoot(game, $"college-{picture}");
+            if (leave != null)
+            {
+                game.Click(leave);
+                game.Settle();
+            }
+        }
+    });
+
+    /// <summary>Opens the majors that wait, and leaves one project paused.</summary>
+    private static void StartResearch(CollegeData college)
+    {
+        foreach (SubjectData major in college.SubjectMgr.Datas.Values.Where(major => major.CanOpen() == ErrorCode.正确))
+        {
+            major.Open();
+            while (major.Days > 0)
+            {
+                major.DayHandle();
+            }
+        }
+
+        college.ProjectMgr.Unfinished().FirstOrDefault()?.Pause(ProjectPause.Active);
+    }
+
+    /// <summary>A server that answers every score with the same leaders.</summary>
+    private sealed class Leaders : IWeb
+    {
+        private static readonly string[] Names = ["云麓", "海川师范", "北辰科技", "青岚理工", "望江", "东篱农林", "南屏"];
+
+        public void Send(string address, string? formBody, Action<WebReply> done)
+        {
+            var ranks = Names.Select((name, i) => $$"""{"name":"{{name}}","time":{{181020 - (i * 10103)}},"score":{{9000 - (i * 870)}},"level":{{5 - (i / 2)}}}""");
+            done(new WebReply(200, System.Text.Encoding.UTF8.GetBytes($$"""{"rank":4,"ranks":[{{string.Join(',', ranks)}}]}""")));
+        }
+    }
+}
