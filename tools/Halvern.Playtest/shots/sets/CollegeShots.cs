@@ -10,6 +10,8 @@ public sealed class CollegeShots : IShotSet
         camera.Shoot(game, "college");
         Visit("LevelBtn", "level", "onePanel/CloseBtn");
         Visit("ScoreBtn", "score");
+        Visit("ssItem", "buildings");
+        Visit("historyBtn", "history");
         Visit("majorBtn", "majors");
         Visit("xxkBtn", "electives");
         Visit("jsBtn", "teachers", null);
@@ -83,7 +85,7 @@ public sealed class CollegeShots : IShotSet
     /// <summary>Opens the majors that wait, and leaves one project paused.</summary>
     private static void StartResearch(CollegeData college)
     {
-        foreach (SubjectData major in college.SubjectMgr.Datas.Values.Where(major => major.CanOpen() == ErrorCode.正确))
+        foreach (SubjectData major in college.SubjectMgr.Datas.Values.Where(major => major.CanOpen() == ConfigType.ErrorCode.正确))
         {
             major.Open();
             while (major.Days > 0)

@@ -23,6 +23,8 @@ public sealed class FacilitiesPanel : Component
 
     private CbuildMgr Buildings => StageManager.Instance.School.CollegeMgr.Datas[dicSchoolID].CbuildMgr;
 
+    public event Action? Closed;
+
     public void InitUI(int nSchoolID)
     {
         dicSchoolID = nSchoolID;
@@ -33,7 +35,11 @@ public sealed class FacilitiesPanel : Component
         board.Fill();
     }
 
-    public void ClosePanel() => Active = false;
+    public void ClosePanel()
+    {
+        Active = false;
+        Closed?.Invoke();
+    }
 
     protected override void OnDisable() => board.CloseCreatPanel();
 

@@ -56,6 +56,8 @@ public sealed partial class CollegePanel
     private readonly WindowFrame phPanel;
     private readonly Label rankingTitle = Kit.Title();
     private readonly RankingView ranking = new("PHText");
+    private readonly FacilitiesPanel facilitiesPanel = new();
+    private readonly HistoryPanel nHistoryPanel = new();
     private readonly ScorePanel nScorePanel = new();
     private readonly RexpeditePanel rExpeditePanel = new();
 
@@ -71,6 +73,7 @@ public sealed partial class CollegePanel
         articles = new DoorTile("file-text", "ArticleDesc", CJWZClick, Tone.Accent) { Name = "wzBtn" };
         patents = new DoorTile("lightbulb", "PatentDesc", CJZLClick, Tone.Accent) { Name = "zlBtn" };
         awards = new DoorTile("award", "PrizeDesc", CJJXClick, Tone.Accent) { Name = "jxBtn" };
+        facilitiesPanel.Closed += ShowOverview;
         teacherXQPanel = new TeacherXQPanel(ShowScore);
         applicants = new Rows<RecruitItem>(() => new RecruitItem(ShowDriveWages)) { Name = "ItemPanel" };
         refresh = Kit.Secondary("updateDesc1", UpdateZP).Named("sxBtn");
@@ -82,7 +85,7 @@ public sealed partial class CollegePanel
     }
 
     /// <summary>What opens from the header and the overview.</summary>
-    private Node[] Dialogs => [majorPanel, xxkPanel, phPanel, nScorePanel, rExpeditePanel];
+    private Node[] Dialogs => [majorPanel, xxkPanel, phPanel, facilitiesPanel, nHistoryPanel, nScorePanel, rExpeditePanel];
 
     protected override Node Layout()
     {

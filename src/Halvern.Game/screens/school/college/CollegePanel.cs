@@ -54,7 +54,8 @@ public sealed partial class CollegePanel : FormControl
 
     public void SSXQClick()
     {
-        // HOOK facilities
+        facilitiesPanel.InitUI(dicSchoolID);
+        facilitiesPanel.Active = true;
     }
 
     public void CJWZClick() => ShowAchievements(AchievementPanel.AchievenmentType.论文, College.TotalArticle(), "TipsDesc11");
@@ -130,7 +131,8 @@ public sealed partial class CollegePanel : FormControl
 
     public void HistoryPanel()
     {
-        // HOOK history
+        nHistoryPanel.Active = true;
+        nHistoryPanel.InitData(dicSchoolID);
     }
 
     public void ShowExpeditePanel()
