@@ -69,13 +69,14 @@ public static class DesktopHost
     private static void TurnAway(GameWindow window)
     {
         Fail($"Halvern is already running on {DesktopServices.DataFolder}.");
+        Theme.Apply();
         using var app = new App();
         var notice = app.Root.Add(new Component());
         notice.Add(new Label("游戏已经在运行，请回到原来的窗口。\nThe game is already running.")
         {
             Wrap = true,
             TextAlign = Align.Center,
-            FontSize = 56,
+            FontSize = Theme.HeroSize,
         });
         notice.Delay(3, app.Quit);
         new FrameLoop(window, app).Run();
