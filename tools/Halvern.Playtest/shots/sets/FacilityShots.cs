@@ -14,12 +14,17 @@ public sealed class FacilityShots : IShotSet
         Shoot("service", "creatBtn", "xqBtn");
         screens.ShowCorporationPanel(true, null);
         Shoot("clubs", "creatBtn");
+        game.School.AssociaMgr.Append(game.School.AssociaMgr.Items.First(kind => kind.active < 1).id);
+        screens.corporationPanel.InitUI();
+        game.Click("zcBtn");
+        Shoot("clubs-supported");
         screens.ShowCanteenPanel(true);
         Shoot("canteen", "listBtn", "sjBtn");
         screens.ShowDormitoryPanel(true);
         Shoot("dormitory", "pzBtn", "kjBtn");
         screens.ShowBusinessPanel(true);
         Shoot("street", "zsBtn");
+        screens.nBusinessPanel.Close();
         screens.ShowActivityPanel(true, null);
         game.Click("ActivityPanel/openBtn");
         Shoot("plan-activities");

@@ -5,7 +5,7 @@ public sealed class CanteenCard : Column
 {
     private const float FullPopularity = 10000;
 
-    private readonly FacilityHeading heading = new() { MinHeight = 104 };
+    private readonly FacilityHeading heading = new() { MinHeight = 116 };
     private readonly Meter rqT = new(Theme.Gold) { Name = "rqT", Grow = 1 };
     private readonly Stat whT = new("MaintainDesc", Align.Start) { Name = "whT", Grow = 1 };
     private readonly Stat levelT = new("UpgradeCost") { Name = "levelT" };
@@ -20,7 +20,12 @@ public sealed class CanteenCard : Column
         [
             heading,
             new Row(Kit.Caption(Texts.Show("MoodDesc")), rqT),
-            new Row(controls) { Surface = new Surface(Theme.Paper, Theme.CardRadius), Padding = new Edges(24, 16), MinHeight = 108 },
+            new Row(controls)
+            {
+                Surface = new Surface(Theme.Paper, Theme.CardRadius),
+                Padding = new Edges(24, 16),
+                MinHeight = 108,
+            },
             new Row(whT, levelT, sjBtn) { Gap = 24 },
         ]);
     }

@@ -3,7 +3,7 @@ namespace Halvern;
 /// <summary>One dormitory: its beds against the people who need them, its costs, and what can be done with it.</summary>
 public sealed class DormitoryCard : Column
 {
-    private readonly FacilityHeading heading = new() { MinHeight = 104 };
+    private readonly FacilityHeading heading = new() { MinHeight = 116 };
     private readonly Label rlT = Kit.Strong().Named("rlT");
     private readonly Label residents = Kit.Caption();
     private readonly Meter occupancy = new();

@@ -71,7 +71,9 @@ public sealed partial class DormitoryPanel : FormControl
         {
             Tell.Toast("TipsDesc8");
         }
-        else if (nExtendData != null && Dormitories.GetData(nExtendData.id) is { } dormitory && dormitory.CanExpend(beds).Allowed())
+        else if (nExtendData != null
+            && Dormitories.GetData(nExtendData.id) is { } dormitory
+            && dormitory.CanExpend(beds).Allowed())
         {
             dormitory.Expend(beds);
             InitUI();

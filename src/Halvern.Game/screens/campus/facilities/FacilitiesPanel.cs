@@ -17,7 +17,7 @@ public sealed class FacilitiesPanel : Component
         board = new(() => Buildings, NewRow, () => InitUI(dicSchoolID), "CbuildList")
         {
             AnnouncesLast = true,
-            LogLine = "创建显示",
+            LogLines = ("创建显示", "点击了创建", "点击升级"),
         };
     }
 
@@ -30,7 +30,7 @@ public sealed class FacilitiesPanel : Component
         dicSchoolID = nSchoolID;
         BuildItem? building = ConfManager.Instance.BuildItem1s.GetValueOrDefault(nSchoolID);
         picture.Art = building == null ? "" : $"colleges/{building.icon}";
-        college.Text = LanguageTool.Get(building?.name ?? "");
+        college.Text = building?.name ?? "";
         built.Value = $"{Buildings.Datas.Count} / {Buildings.Items.Count()}";
         board.Fill();
     }
@@ -43,12 +43,12 @@ public sealed class FacilitiesPanel : Component
 
     protected override void OnDisable() => board.CloseCreatPanel();
 
-    protected override Node Layout() => new WindowFrame(Texts.Show("CbuildTitle"), WindowSize.Large, ClosePanel)
+    protected override Node Layout() => new WindowFrame(Texts.Show("CbuildTitle"), WindowSize.Full, ClosePanel)
     {
         Header = [college],
         Body = [FacilityFrame.Banner(picture, "CbuildHelpDesc", built, board.Upkeep), board],
         Footer = [board.BuildButton],
-    };
+    }.Fitted();
 
     private static FacilityRow NewRow() => new("SJBtn") { ShowsOpeningLevel = false };
 }

@@ -14,7 +14,7 @@ public sealed class SportVenuePanel : FormControl
         {
             Bracketed = true,
             AnnouncesLast = true,
-            LogLine = "创建场馆",
+            LogLines = ("创建场馆", null, null),
         };
         aiToggle.Caption.Text = Texts.Show("StadiumOpen");
         aiToggle.Changed += _ => AIToggle();

@@ -14,7 +14,7 @@ public sealed class VenuePanel : FormControl
         {
             Offers = kind => School.CollegeMgr.Datas.ContainsKey(kind.id),
             AnnouncesLast = true,
-            LogLine = "创建场馆",
+            LogLines = ("创建场馆", null, null),
         };
         aiToggle.Caption.Text = Texts.Show("LibraryAuto");
         aiToggle.Changed += _ => AIToggle();

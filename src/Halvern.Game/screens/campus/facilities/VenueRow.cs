@@ -3,8 +3,8 @@ namespace Halvern;
 /// <summary>A library or a stadium, with its popularity and a library's books.</summary>
 public sealed class VenueRow : FacilityRow
 {
-    private readonly Stat numberT = new("BooksDesc") { Name = "numberT", MinWidth = 100 };
-    private readonly Stat rqT = new("MoodDesc") { Name = "rqT", MinWidth = 100 };
+    private readonly Stat numberT = new("BooksDesc") { Name = "numberT", MinWidth = 96 };
+    private readonly Stat rqT = new("MoodDesc") { Name = "rqT", MinWidth = 84 };
 
     public VenueRow()
         : base("Button") => Figures.AddRange([numberT, rqT]);

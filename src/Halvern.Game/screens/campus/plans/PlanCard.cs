@@ -17,6 +17,7 @@ public sealed class PlanCard : ListRow
     public PlanCard(string chooseKey)
     {
         Gap = 16;
+        Padding = new Edges(24, 12);
         openBtn = Kit.Secondary(chooseKey).Named("openBtn");
         coinT.TextAlign = Align.Center;
         AddRange(
@@ -30,11 +31,12 @@ public sealed class PlanCard : ListRow
     public void Show(PlanEntry entry, bool chosen, itemBtn.ClickEvents choose, itemBtn.ClickEvents drop)
     {
         Surface = chosen ? Theme.CardBox with { Fill = Theme.JadeTint, Border = Theme.Jade } : Theme.CardBox;
-        emblem.Show(chosen ? "check" : FacilityLook.IconOf(entry.Item), chosen ? new Tone(Theme.OnDark, Theme.Jade) : Tone.Accent);
+        Tone tone = chosen ? new Tone(Theme.OnDark, Theme.Jade) : Tone.Accent;
+        emblem.Show(chosen ? "check" : FacilityLook.IconOf(entry.Item), tone);
         nameT.Text = entry.Item.name;
         descT.Text = entry.Item.desc;
         timeT.Text = Texts.Format("TimeDesc", entry.Year, entry.Month, entry.Day);
-        coinT.Text = $"{Texts.Show("SpendDesc")} <b>{Texts.Amount(entry.Cost)}</b>";
+        coinT.Text = $"{Texts.Show("SpendDesc")} {Texts.Amount(entry.Cost)}";
         stT.Active = entry.Chance != null;
         if (entry.Chance is { } chance)
         {

@@ -62,7 +62,7 @@ public sealed partial class ServicePanel : FormControl
         aiToggle.InitBtn(AIToggle, partners.Kind);
         aiToggle.SetQuietly(partners.Auto.Value == 1);
         partnerTitle.Text = kind.name;
-        partnerNote.Text = LanguageTool.Get(kind.desc);
+        partnerNote.Text = kind.desc;
         xqParentPanel.Fill(partners.Info.Datas.Keys, (row, id) => row.Show(partners, id, YQClick, ZZClick));
         xqPanel.Active = true;
     }

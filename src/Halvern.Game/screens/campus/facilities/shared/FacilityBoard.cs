@@ -42,8 +42,8 @@ public sealed class FacilityBoard<TRow> : Column
     /// <summary>Whether starting the last kind on offer tells the player that nothing is left.</summary>
     public bool AnnouncesLast { get; init; }
 
-    /// <summary>Logged whenever the kinds on offer are listed.</summary>
-    public string? LogLine { get; init; }
+    /// <summary>What is logged on listing the kinds on offer, on building one, and on asking for an upgrade.</summary>
+    public (string? Listing, string? Building, string? Upgrading) LogLines { get; init; }
 
     public void Fill()
     {
@@ -53,11 +53,7 @@ public sealed class FacilityBoard<TRow> : Column
 
     public void CreatBtn()
     {
-        if (LogLine != null)
-        {
-            Log.Info(LogLine);
-        }
-
+        Trace(LogLines.Listing);
         IEnumerable<FacilityItem> kinds = family().Items.Where(kind => family().GetFacility(kind.id) == null && Offers(kind));
         creatParent.Fill(kinds, (row, kind) => row.Show(kind, Bracketed, ClickCreat));
         creatPanel.Active = creatParent.Shown.Count > 0;
@@ -72,6 +68,7 @@ public sealed class FacilityBoard<TRow> : Column
 
     public void CreatBack(itemBtn btn)
     {
+        Trace(LogLines.Building, btn.nData);
         if (!family().DoBuild(btn.Data<int>()).Allowed())
         {
             return;
@@ -89,13 +86,25 @@ public sealed class FacilityBoard<TRow> : Column
 
     public void CloseCreatPanel() => creatPanel.Active = false;
 
-    public void UpgradeClick(itemBtn btn) => FacilityDialogs.AskUpgrade(family().GetFacility(btn.Data<int>()), UpgradeBack);
+    public void UpgradeClick(itemBtn btn)
+    {
+        Trace(LogLines.Upgrading);
+        FacilityDialogs.AskUpgrade(family().GetFacility(btn.Data<int>()), UpgradeBack);
+    }
 
     public void UpgradeBack(itemBtn btn)
     {
         if (FacilityDialogs.TryUpgrade(family().GetFacility(btn.Data<int>())))
         {
             refill();
+        }
+    }
+
+    private static void Trace(string? line, object? detail = null)
+    {
+        if (line != null)
+        {
+            Log.Info(line + detail);
         }
     }
 }

@@ -14,5 +14,5 @@ public static class FacilityFrame
         return new Row(lawn, new Column(help, Kit.Columns(figures)) { Grow = 1, Gap = 8 }) { Gap = 24, Across = Align.Stretch };
     }
 
-    public static Picture Building(string art = "") => new(art, 208, 182);
+    public static Picture Building(string art = "") => new(art, 176, 154) { Scale = 1.1f };
 }

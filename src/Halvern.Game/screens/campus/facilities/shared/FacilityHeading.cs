@@ -26,7 +26,7 @@ public sealed class FacilityHeading : Row
         emblem.Show(FacilityLook.IconOf(kind), standing ? Tone.Primary : Tone.Neutral);
         nameT.Text = kind.name;
         djT.Show(Texts.Show("LevelDesc") + Texts.Number(level), standing ? Tone.Level : Tone.Neutral);
-        levelName.Text = LanguageTool.Get(facility.LevelRow?.name ?? "");
+        levelName.Text = facility.LevelRow?.name ?? "";
         yxT.Text = bracketed ? $"({kind.desc})" : kind.desc;
     }
 }

@@ -3,7 +3,7 @@ namespace Halvern;
 /// <summary>One facility in a list, with its upkeep and its upgrade. A family with more to show derives from it.</summary>
 public class FacilityRow : ListRow
 {
-    protected const float FigureWidth = 124;
+    private const float FigureWidth = 108;
 
     private readonly FacilityHeading heading = new() { Grow = 1 };
     private readonly Stat whT = new("MaintainDesc") { Name = "whT", MinWidth = FigureWidth };
@@ -11,6 +11,8 @@ public class FacilityRow : ListRow
 
     public FacilityRow(string buttonName = "sjBtn")
     {
+        Gap = 20;
+        Padding = new Edges(24, 10);
         Button.Name = buttonName;
         Actions.Add(Button);
         AddRange([heading, Figures, whT, levelT, Actions]);
@@ -20,7 +22,7 @@ public class FacilityRow : ListRow
     public bool ShowsOpeningLevel { get; init; } = true;
 
     /// <summary>The family's own figures, before the upkeep.</summary>
-    protected Row Figures { get; } = new() { Gap = 24 };
+    protected Row Figures { get; } = new() { Gap = 20 };
 
     protected Row Actions { get; } = new();
 

@@ -9,7 +9,7 @@ public sealed class WorkButton : itemBtn
     public WorkButton()
     {
         Skin = Skins.Secondary;
-        MinWidth = 168;
+        MinWidth = 144;
         MinHeight = Theme.ControlHeight;
         Padding = new Edges(12, 4);
         Add(Kit.Lines(caption, timeT));
