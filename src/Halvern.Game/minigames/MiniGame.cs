@@ -33,7 +33,7 @@ public abstract class MiniGame(int id) : FormControl
     }
 
     // No close button: every game ends by itself within a minute or a few clicks.
-    protected WindowFrame Frame(string icon, Node field, params IEnumerable<Node> notes) => new(title, WindowSize.Large, close: null)
+    protected WindowFrame Frame(string icon, Node field, params Node[] notes) => new(title, WindowSize.Large, close: null)
     {
         Header = [new Medallion(icon, Tone.Accent, 56)],
         Body = [new Row(field.Grows(), new Column(notes).Wide(SideWidth)) { Gap = 24, Across = Align.Stretch }],

@@ -28,7 +28,7 @@ public sealed record Formula(string Question, int First, int Result)
     {
         bool adds = CommonTool.Random(0, 2) == 0;
         int term = adds ? CommonTool.Random(stage.num_min, stage.num_max) : CommonTool.Random(1, Result);
-        return this with { Question = Question + (adds ? "+" : "-") + Texts.Number(term), Result = Result + (adds ? term : -term) };
+        return new Formula(Question + (adds ? "+" : "-") + Texts.Number(term), First, adds ? Result + term : Result - term);
     }
 
     // A range that is empty or reversed gives its lower bound, so the offset is never 0.

@@ -5,7 +5,8 @@ public sealed class Game1() : StagedGame<GameColor>(1, "clickT")
 {
     private const float sizeX = 280;
 
-    private readonly TileBoard itemParent = new(sizeX) { Name = "itemParent", Height = 712, Padding = 24, Surface = Theme.CardBox };
+    private readonly TileBoard itemParent =
+        new(sizeX) { Name = "itemParent", Height = 712, Padding = 24, Surface = Theme.CardBox };
     private readonly StageClock clock = new("timeT");
     private int nTime;
 

@@ -12,11 +12,13 @@ public sealed partial class Game2
         DisabledInk = Theme.Muted.WithAlpha(70),
     };
 
-    private readonly TileBoard itemParent = new(sizeX) { Name = "itemParent", Height = 672, Padding = 16, Surface = Theme.WellBox };
+    private readonly TileBoard itemParent =
+        new(sizeX) { Name = "itemParent", Height = 672, Padding = 16, Surface = Theme.WellBox };
     private readonly Label hint = Kit.Heading().Named("hintT");
     private readonly Label instructions = Kit.Note().Inked(Theme.Text);
     private readonly FigureTile guesses = new("hash", "gameDesc5") { Name = "clickT" };
-    private readonly Rows<Label> ladder = new(() => new Label { FontSize = Theme.NoteSize, Padding = new Edges(16, 12) }) { Gap = 4 };
+    private readonly Rows<Label> ladder =
+        new(() => new Label { FontSize = Theme.NoteSize, Padding = new Edges(16, 12) }) { Gap = 4 };
 
     protected override Node Layout() => Frame(
         "message-circle",

@@ -13,12 +13,15 @@ public sealed partial class Game4
 
     private readonly StageClock clock = new("clickT");
     private readonly GameTile[] answers = [.. Enumerable.Range(0, AnswerCount).Select(NewAnswer)];
-    private readonly Label question = new() { Name = "showT", FontSize = ChalkSize, Ink = Theme.OnDark, TextAlign = Align.Center };
+    private readonly Label question =
+        new() { Name = "showT", FontSize = ChalkSize, Ink = Theme.OnDark, TextAlign = Align.Center };
 
     protected override Node Layout() => Frame(
         "calculator",
         clock,
-        new Column(new Node(new Picture("minigames/blackboard"), question).Tall(408), new Grid(2, answers) { Name = "itemParent" }),
+        new Column(
+            new Node(new Picture("minigames/blackboard"), question).Tall(408),
+            new Grid(2, answers) { Name = "itemParent" }),
         stageFigure: null);
 
     private static GameTile NewAnswer(int index) => new()

@@ -26,6 +26,10 @@ public sealed class GameListPanel : FormControl
 
     protected override Node Layout() => new WindowFrame(Texts.Show("GameListTitle"), WindowSize.Large, Close)
     {
-        Body = [new Row(new Picture("events/game", 112), Kit.Paragraph(Texts.Show("GameListStory")).Grows()) { Gap = 32 }, itemParent],
+        Body =
+        [
+            new Row(new Picture("events/game", 112), Kit.Paragraph(Texts.Show("GameListStory")).Grows()) { Gap = 32 },
+            itemParent,
+        ],
     };
 }

@@ -1,6 +1,6 @@
 namespace Halvern;
 
-/// <summary>A centred grid of square tiles, counted from the bottom left. Tiles move closer when the grid would not fit.</summary>
+/// <summary>A centred grid of square tiles, counted from the bottom left. The tiles shrink until the grid fits.</summary>
 /// <param name="sizeX">The distance between tile centres where there is room for it.</param>
 public sealed class TileBoard(float sizeX) : Node
 {

@@ -20,7 +20,7 @@ public sealed class PayPanelTests
     [Fact]
     public void ExpensesComeFirstUnknownTermsAreSkippedAndReopeningAddsNoRows()
     {
-        const string Terms = """[{"id":17,"name":"shares"},{"id":18,"name":"?"},{"id":16,"name":"loan"},{"id":8,"name":"upkeep"}]""";
+        const string Terms = """[{"id":17,"name":"shares"},{"id":18,"name":"?"},{"id":16,"name":"loan"},{"id":8,"name":"up"}]""";
         using var game = GameDriver.Open(SampleSchool.Grown);
         var terms = ConfManager.Instance.SheetItems;
         terms.Clear();
@@ -32,7 +32,7 @@ public sealed class PayPanelTests
         game.Screens.ShowPayPanel(true);
         game.Screens.ShowPayPanel(true);
 
-        var colleges = game.School.CollegeMgr.Datas.Values.Select(it => $"{it.Item.name}upkeep -{Texts.Amount(it.KeepCost())}");
+        var colleges = game.School.CollegeMgr.Datas.Values.Select(it => $"{it.Item.name}up -{Texts.Amount(it.KeepCost())}");
         Assert.Equal(
             ["loan -0", .. colleges, "shares +" + Texts.Amount(game.School.CollegeMgr.GetLastshr())],
             game.Nodes.OfType<PayRow>().Select(game.Read));

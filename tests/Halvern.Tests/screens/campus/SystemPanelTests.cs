@@ -23,7 +23,8 @@ public sealed class SystemPanelTests : IDisposable
     {
         CallServer.Instance.ParseData("""{"1":{"qqgroup":"one","wxpublic":"two","dynumber":"three"}}""");
         game.Click("SystemBtn");
-        foreach ((string label, string button, string value) in new[] { ("qqT", "QQ", "one"), ("wxT", "WX", "two"), ("dyT", "DY", "three") })
+        (string, string, string)[] contacts = [("qqT", "QQ", "one"), ("wxT", "WX", "two"), ("dyT", "DY", "three")];
+        foreach ((string label, string button, string value) in contacts)
         {
             game.Click($"Copy{button}Btn");
             Assert.EndsWith(value, game.Read(label));
@@ -31,10 +32,22 @@ public sealed class SystemPanelTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("UpdateBtn", "VersionPanel")]
+    [InlineData("RecommendBtn", "GameListPanel")]
+    public void TheServersPanelsOpenInFrontOfTheScreen(string button, string panel)
+    {
+        game.Click("SystemBtn");
+        game.Click($"SystemPanel/{button}");
+        game.Settle();
+
+        Assert.Contains(game.Clickable(), widget => widget.Path.Contains(panel, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void LeavingKeepsTheSchoolAndTheSoundSwitchesStillWorkOnComingBack()
     {
-        game.School.Attr.Money.Change(1234 - game.School.Attr.Money.Value);
+        game.School.Attr.Money.Update(1234);
         game.Click("SystemBtn");
         game.Click("CleanMusicBtn");
         game.Click("ReturnBtn");

@@ -98,7 +98,7 @@ public sealed class CollegeShots : IShotSet
     }
 
     /// <summary>A server that answers every score with the same leaders.</summary>
-    private sealed class Leaders : IWeb
+    internal sealed class Leaders : IWeb
     {
         private static readonly string[] Names = ["云麓", "海川师范", "北辰科技", "青岚理工", "望江", "东篱农林", "南屏"];
 

@@ -10,9 +10,13 @@ public sealed class SystemShots : IShotSet
         game.Screens.ShowSystemPanel(true);
         camera.Shoot(game, "system");
         game.Click("SystemPanel/phsBtn");
+        camera.Shoot(game, "system-offline");
+        game.Advance(5);
+        Services.Web = new CollegeShots.Leaders();
+        game.Click("SystemPanel/gdBtn");
+        game.Click("SystemPanel/phsBtn");
         camera.Shoot(game, "system-ranking");
         game.Screens.HidAllPanel();
-        game.Advance(5);
         game.Screens.ShowHelpPanel(true);
         camera.Shoot(game, "help");
     });

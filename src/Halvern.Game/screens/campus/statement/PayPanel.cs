@@ -63,5 +63,6 @@ public sealed partial class PayPanel : FormControl
         _ => null,
     });
 
-    private static IEnumerable<(string, long)> Line(SheetItem term, long? amount) => amount is { } known ? [(term.name, known)] : [];
+    private static IEnumerable<(string, long)> Line(SheetItem term, long? amount) =>
+        amount is { } known ? [(term.name, known)] : [];
 }
