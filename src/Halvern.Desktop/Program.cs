@@ -6,6 +6,7 @@ if (Options.Parse(args) is not { } options)
     return 2;
 }
 
+Halvern.ArtPreloader.StartParsing();
 return DesktopHost.Run(app =>
 {
     if (options.Language is { } language)
@@ -14,5 +15,6 @@ return DesktopHost.Run(app =>
         Services.Prefs.Save();
     }
 
+    app.Root.Add(new Halvern.ArtPreloader());
     Halvern.Scenes.Start(app);
 });

@@ -11,6 +11,7 @@ from .campus.ground import ground
 from .campus.plot import sprite
 from .emblems import EMBLEMS
 from .events import EVENTS
+from .scenery import scenery
 from .title import title
 
 ART = Path(__file__).resolve().parents[2] / "content" / "art"
@@ -24,6 +25,8 @@ def pictures():
         yield f"colleges/{icon}", sprite(draw)
     for draw in (title, *EMBLEMS):
         yield draw.__name__, draw()
+    for name, canvas in scenery():
+        yield f"scenery/{name}", canvas
     for name, draw in EVENTS.items():
         yield f"events/{name}", draw()
 

@@ -7,11 +7,13 @@ public sealed class Artwork
 {
     private const int KeptSizes = 3;
     private const int LargePixels = 1_000_000;
+    private const int OutlineSide = 64;
 
     private static readonly Dictionary<string, Artwork> Loaded = [];
 
     private readonly Lazy<SKPicture?> picture;
     private readonly List<SKImage> bitmaps = [];
+    private SKBitmap? outline;
 
     private Artwork(string name) => picture = new Lazy<SKPicture?>(() => Parse(name));
 
@@ -55,6 +57,40 @@ public sealed class Artwork
             bitmaps.Add(surface.Snapshot());
             return bitmaps[^1];
         }
+    }
+
+    /// <summary>Makes a first bitmap ahead of its use. It never replaces one, which another thread may be drawing.</summary>
+    public void Prepare(float scale)
+    {
+        lock (bitmaps)
+        {
+            if (bitmaps.Count == 0)
+            {
+                Bitmap(scale);
+            }
+        }
+    }
+
+    /// <summary>Whether the drawing has more than a shadow at a point, given as shares of its width and height.</summary>
+    public bool IsSolidAt(float across, float down)
+    {
+        outline ??= DrawOutline();
+        (int x, int y) = ((int)(across * OutlineSide), (int)(down * OutlineSide));
+        return x is >= 0 and < OutlineSide && y is >= 0 and < OutlineSide && outline.GetPixel(x, y).Alpha > 127;
+    }
+
+    private SKBitmap DrawOutline()
+    {
+        var small = new SKBitmap(OutlineSide, OutlineSide);
+        using var canvas = new SKCanvas(small);
+        canvas.Clear();
+        if (picture.Value is { } drawing)
+        {
+            canvas.Scale(OutlineSide / Size.Width, OutlineSide / Size.Height);
+            canvas.DrawPicture(drawing);
+        }
+
+        return small;
     }
 
     private static SKPicture? Parse(string name)

@@ -31,6 +31,17 @@ public partial class Node
     /// <summary>While set, this node and all below it swallow input without acting on it.</summary>
     public bool InputLocked { get; set; }
 
+    /// <summary>Where an active node stands on the canvas, in layout units. Asking lays the tree out.</summary>
+    public SKRect CanvasBounds
+    {
+        get
+        {
+            _ = App.Current.Display;
+            float unit = 1 / App.Current.PixelScale;
+            return SKMatrix.CreateScale(unit, unit).MapRect(Placed.Bounds);
+        }
+    }
+
     /// <summary>Something in or below this node changed since the tree was last flattened.</summary>
     internal bool TreeChanged { get; set; } = true;
 

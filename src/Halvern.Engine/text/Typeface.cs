@@ -23,6 +23,15 @@ public sealed class Typeface
 
     public bool Has(Rune rune) => Glyph(rune).Id != 0;
 
+    /// <summary>Looks up the glyphs of some characters ahead of their first use.</summary>
+    public void Prepare(string characters)
+    {
+        foreach (Rune rune in characters.EnumerateRunes())
+        {
+            Glyph(rune);
+        }
+    }
+
     /// <summary>The glyph of a character, and its advance at size 1.</summary>
     internal (ushort Id, float Advance) Glyph(Rune rune)
     {

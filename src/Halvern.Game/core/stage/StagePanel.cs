@@ -17,6 +17,7 @@ public sealed class StagePanel : Component
         var topBar = new LayoutControl();
         var popup = new PopupControl();
         var screens = new UIManage(topBar.WarningBtn);
-        return new Node(new CampusView(), ticker, topBar, popup, screens, new GameListManager(), new StageManager(popup, topBar));
+        return new Node(
+            new CampusView(), ticker, topBar, popup, screens, new GameListManager(), new GuideControl(), new StageManager(popup, topBar));
     }
 }

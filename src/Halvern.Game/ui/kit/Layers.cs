@@ -3,7 +3,8 @@ namespace Halvern;
 /// <summary>The lifts of what stands above the windows and the tutorial, which counts its own up from 100.</summary>
 public static class Layers
 {
-    public const int Typing = 1_000_000;
+    public const int Hint = 1_000_000;
+    public const int Typing = Hint + 1;
     public const int Dialog = Typing + 1;
     public const int Toast = Dialog + 1;
 

@@ -10,6 +10,9 @@ public static class Skins
     /// <summary>For what cannot be undone.</summary>
     public static readonly ButtonSkin Danger = Outlined(Theme.Loss, Theme.LossTint);
 
+    /// <summary>Looks disabled but takes the click, so that the refusal can be explained.</summary>
+    public static readonly ButtonSkin Unavailable = Filled(Theme.Well, Theme.Line, Theme.Line, Theme.Muted);
+
     /// <summary>A level badge that can be clicked.</summary>
     public static readonly ButtonSkin Level = Filled(Theme.Gold, Theme.GoldLight, Theme.Gold, Theme.Text, Surface.Pill);
 

@@ -67,7 +67,11 @@ public sealed partial class UIManage(WarningBtn nWarningBtn) : Component
                 Introduce("1");
                 break;
             case 2:
-                // UNBUILT: resume the first college's construction
+                if (School.CollegeMgr.Datas.Values.FirstOrDefault() is { } first)
+                {
+                    CollegeBtns.nInstace.StarGuid(first.GetMap());
+                }
+
                 break;
             default:
                 StageManager.Instance.StartWork();

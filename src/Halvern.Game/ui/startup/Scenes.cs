@@ -10,7 +10,7 @@ public static class Scenes
     public static void Start(App app)
     {
         Theme.Apply();
-        app.AddScene(Load, () => new Node(new AppSetupControl { FrameRate = 60 }, new LoadControl(), new PlatformRoot()) { Name = "Canvas" });
+        app.AddScene(Load, () => new Node(new AppSetupControl { FrameRate = 60 }, new LoadingScreen(), new LoadControl(), new PlatformRoot()) { Name = "Canvas" });
         app.AddScene(Main, BuildMain);
         app.LoadScene(Load);
     }

@@ -1,11 +1,21 @@
 namespace Halvern;
 
-// UNBUILT
-public sealed class CollegeXQPanel : FormControl
+/// <summary>Lists the founded colleges with their figures, and leads to each one's screen.</summary>
+public sealed partial class CollegeXQPanel : FormControl
 {
     public void InitUI()
     {
+        CollegeData[] colleges = [.. ConfManager.Instance.CollegeItems.Keys.Select(School.CollegeMgr.GetData).OfType<CollegeData>()];
+        itemParent.Fill(colleges, (row, college) =>
+        {
+            row.Show(college);
+            row.XQBtn.InitBtn(XQClick, college.Ident);
+        });
+        sitesUsed.Value = $"{colleges.Length}/{CollegeBtns.nInstace.Sites.Count}";
+        students.Value = Texts.Amount(School.CollegeMgr.GetStuCount());
+        teachers.Value = Texts.Number(School.CollegeMgr.GetTchCount());
+        UpkeepText.Value = Texts.Amount(colleges.Sum(college => college.KeepCost()));
     }
 
-    protected override Node Layout() => new WindowFrame(Name, WindowSize.Small, Close);
+    public void XQClick(itemBtn btn) => CollegeBtns.nInstace.ShowCollegeXQ(btn);
 }

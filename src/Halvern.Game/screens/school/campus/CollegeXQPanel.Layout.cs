@@ -1,0 +1,16 @@
+namespace Halvern;
+
+public sealed partial class CollegeXQPanel
+{
+    private readonly FigureTile sitesUsed = new("school", "CollegeDesc");
+    private readonly FigureTile students = new("book-open", "StudentDesc");
+    private readonly FigureTile teachers = new("presentation", "TeacherDesc");
+    private readonly FigureTile UpkeepText = new("coins", "mMaintainDesc", Tone.Accent) { Name = nameof(UpkeepText) };
+    private readonly ItemList<CollegeSummaryRow> itemParent = new(() => new CollegeSummaryRow(), "CollegeRollEmpty") { Gap = 12 };
+
+    protected override Node Layout() => new WindowFrame(Texts.Show("CollegeRollTitle"), WindowSize.Large, Close)
+    {
+        Header = [Kit.Caption(Texts.Show("CollegeRollNote"))],
+        Body = [Kit.Columns(sitesUsed, students, teachers, UpkeepText), itemParent],
+    };
+}

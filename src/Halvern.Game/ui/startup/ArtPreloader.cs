@@ -1,0 +1,32 @@
+namespace Halvern;
+
+/// <summary>Gets the pictures of the title and the campus ready on other threads. Without it they are made when first drawn.</summary>
+public sealed class ArtPreloader : Component
+{
+    /// <summary>Starts reading the large drawings. It needs no window, so it can be the first thing a host does.</summary>
+    public static void StartParsing()
+    {
+        foreach (string art in (string[])["loading", TitleScenery.Art, CampusPlan.GroundArt])
+        {
+            Task.Run(() => Artwork.Named(art).Size);
+        }
+    }
+
+    // The window tells its size only after the first frame.
+    protected override void OnStart() => Delay(0, Rasterise);
+
+    private static void Rasterise()
+    {
+        (SKSize canvas, float pixels) = (App.Current.CanvasSize, App.Current.PixelScale);
+        SKSize title = TitleScenery.Drawing;
+        CampusPlan plan = CampusPlan.Load();
+        float campus = MapFitControy.Zoom(canvas, plan.Ground) * pixels;
+
+        Prepare(Math.Max(canvas.Width / title.Width, canvas.Height / title.Height) * pixels, TitleScenery.Art);
+        Prepare(campus, CampusPlan.GroundArt);
+        Prepare(campus, [.. plan.Places.Select(place => place.Art), CollegeBtnData.BuildingArt, .. CollegeBtns.images]);
+    }
+
+    private static void Prepare(float scale, params string[] drawings) =>
+        Task.Run(() => Array.ForEach(drawings, art => Artwork.Named(art).Prepare(scale)));
+}

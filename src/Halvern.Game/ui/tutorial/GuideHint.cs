@@ -1,0 +1,69 @@
+namespace Halvern;
+
+/// <summary>The pointer and the speech bubble of a tutorial step. It hangs in the object it explains and takes no room there.</summary>
+public sealed class GuideHint : Component
+{
+    private const float BubbleWidth = 600;
+    private const float Margin = 24;
+
+    private readonly Column bubble;
+    private Action? onLost;
+
+    public GuideHint(string titleKey, string bodyKey)
+    {
+        Name = nameof(GuideHint);
+        Active = false;
+        Width = Height = 0;
+        Lift = Layers.Hint;
+        Ink = Theme.Text;
+        bubble = Add(new Column(Kit.Section("graduation-cap", Kit.Heading(Texts.Show(titleKey))), Kit.Paragraph(Texts.Show(bodyKey)))
+        {
+            Gap = 8,
+            Width = BubbleWidth,
+            Padding = new Edges(32, 24),
+            Surface = Theme.WindowBox with { Border = Theme.Gold, BorderWidth = 4 },
+        });
+    }
+
+    /// <summary>Where the fingertip rests, from the middle of the object.</summary>
+    public SKPoint Aim { get; init; } = new(0, 14);
+
+    /// <summary>False for a step that is only watched.</summary>
+    public bool Points { get; init; } = true;
+
+    /// <summary>Moves into an object and puts the bubble below it, or above where the screen ends.</summary>
+    /// <param name="lost">Runs if the object leaves the screen while the hint is up.</param>
+    public void PointAt(Node target, Node pointer, Action lost)
+    {
+        onLost = lost;
+        target.Add(this);
+        Add(pointer).Active = Points;
+        SKSize hand = Points ? pointer.Measure(BubbleWidth) : SKSize.Empty;
+        pointer.Offset = Aim - new SKPoint(hand.Width / 2, 0);
+
+        SKRect on = target.CanvasBounds;
+        SKSize canvas = App.Current.CanvasSize;
+        float height = bubble.Measure(BubbleWidth).Height;
+        float below = Aim.Y + hand.Height + 8;
+        float left = Math.Clamp(on.MidX - (BubbleWidth / 2), Margin, canvas.Width - Margin - BubbleWidth);
+        bool fitsBelow = on.MidY + below + height + Margin <= canvas.Height;
+        bubble.Offset = new SKPoint(left - on.MidX, fitsBelow ? below : -(on.Height / 2) - height - 8);
+        AnimateTool.ScaleShow(bubble, 0.12f, 0.85f);
+    }
+
+    protected override void ArrangeContent(SKRect inner)
+    {
+        foreach (Node part in ActiveChildren)
+        {
+            part.PlaceIn(SKRect.Create(part.Measure(BubbleWidth)), Align.Start, Align.Start);
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (Active)
+        {
+            onLost?.Invoke();
+        }
+    }
+}
