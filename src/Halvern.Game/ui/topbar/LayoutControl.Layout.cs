@@ -105,7 +105,7 @@ public sealed partial class LayoutControl
         Padding = new Edges(16, 8),
         AlignX = Align.Center,
         AlignY = Align.End,
-        Offset = new SKPoint(0, -24),
+        Offset = new SKPoint(0, -12),
         BlocksInput = true,
         Surface = Theme.WindowBox with { Shadow = 12 },
     };

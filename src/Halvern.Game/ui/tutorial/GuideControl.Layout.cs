@@ -19,7 +19,7 @@ public sealed partial class GuideControl
             new objList(() => [Screens.collegeListPanel], Screens.collegeListPanel.GuideHint)),
 
         // The campus puts in the site that is being built on.
-        new("2", new objList(() => [], new GuideHint("GuideBuildTitle", "GuideBuild") { Aim = new SKPoint(0, 136), Points = false })),
+        new("2", new objList(() => [], new GuideHint("GuideBuildTitle", "GuideBuild") { Points = false })),
         new("3", new objList(() => [LayoutControl.nInstace.LevelBtn], new GuideHint("GuideLevelTitle", "GuideLevel"))),
         new("4", new objList(() => Screens.collegePanel.FindAll("LevelBtn").Take(1), new GuideHint("GuideCollegeTitle", "GuideCollege"))),
     ];

@@ -28,7 +28,7 @@ public sealed class GuideHint : Component
     /// <summary>Where the fingertip rests, from the middle of the object.</summary>
     public SKPoint Aim { get; init; } = new(0, 14);
 
-    /// <summary>False for a step that is only watched.</summary>
+    /// <summary>False for a step that is only watched; its bubble keeps to a corner, clear of the object and of toasts.</summary>
     public bool Points { get; init; } = true;
 
     /// <summary>Moves into an object and puts the bubble below it, or above where the screen ends.</summary>
@@ -38,16 +38,16 @@ public sealed class GuideHint : Component
         onLost = lost;
         target.Add(this);
         Add(pointer).Active = Points;
-        SKSize hand = Points ? pointer.Measure(BubbleWidth) : SKSize.Empty;
-        pointer.Offset = Aim - new SKPoint(hand.Width / 2, 0);
+        pointer.Offset = Aim - new SKPoint(pointer.Measure(BubbleWidth).Width / 2, 0);
 
         SKRect on = target.CanvasBounds;
-        SKSize canvas = App.Current.CanvasSize;
-        float height = bubble.Measure(BubbleWidth).Height;
-        float below = Aim.Y + hand.Height + 8;
-        float left = Math.Clamp(on.MidX - (BubbleWidth / 2), Margin, canvas.Width - Margin - BubbleWidth);
-        bool fitsBelow = on.MidY + below + height + Margin <= canvas.Height;
-        bubble.Offset = new SKPoint(left - on.MidX, fitsBelow ? below : -(on.Height / 2) - height - 8);
+        SKSize size = bubble.Measure(BubbleWidth);
+        SKSize last = App.Current.CanvasSize - size - new SKSize(Margin, Margin);
+        float below = on.MidY + Aim.Y + pointer.Measure(BubbleWidth).Height + 8;
+        SKPoint corner = Points
+            ? new(Math.Clamp(on.MidX - (size.Width / 2), Margin, last.Width), below <= last.Height ? below : on.Top - size.Height - 8)
+            : new(Margin, last.Height);
+        bubble.Offset = corner - new SKPoint(on.MidX, on.MidY);
         AnimateTool.ScaleShow(bubble, 0.12f, 0.85f);
     }
 
