@@ -81,8 +81,6 @@ public sealed partial class StageManager(PopupControl popup, LayoutControl topBa
 
     protected override void OnDestroy() => Flush();
 
-    partial void RegisterEvents();
-
     private void BeginSlot()
     {
         EventMgr.Init();

@@ -36,9 +36,10 @@ public sealed partial class PopupControl : FormControl
         return this;
     }
 
+    /// <summary>Lines with tabs in them are set as a <see cref="Statement"/>.</summary>
     public PopupControl SetContent(string info)
     {
-        ContentText.Text = LanguageTool.Get(info).TrimEnd('\n');
+        ShowBody(LanguageTool.Get(info).TrimEnd('\n'));
         return this;
     }
 

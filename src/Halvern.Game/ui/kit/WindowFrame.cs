@@ -43,6 +43,14 @@ public sealed class WindowFrame : Node
     {
     }
 
+    /// <summary>A window without a header, whose body brings its own title and way out.</summary>
+    public WindowFrame(WindowSize size)
+        : this("", size, null)
+    {
+        header.Active = false;
+        body.Padding = 32;
+    }
+
     /// <summary>The paper itself.</summary>
     public Column Panel { get; }
 

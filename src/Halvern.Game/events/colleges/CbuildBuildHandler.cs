@@ -1,0 +1,11 @@
+namespace Halvern.Event;
+
+/// <summary>A college's building is finished.</summary>
+public sealed class CbuildBuildHandler(StageManager stage) : CollegeNotice(stage, "build")
+{
+    protected override bool OnHandle()
+    {
+        CbuildItem building = Tables.CbuildItem1s[IntArg("id")];
+        return ShowAbout(building.college, building.name);
+    }
+}

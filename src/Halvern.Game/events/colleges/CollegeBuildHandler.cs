@@ -1,0 +1,13 @@
+namespace Halvern.Event;
+
+/// <summary>A new college stands; the only way on leads through its screen.</summary>
+public sealed class CollegeBuildHandler(StageManager stage) : FormHandler(stage)
+{
+    protected override bool OnHandle()
+    {
+        CollegeData college = Colleges.GetData(IntArg("id"))!;
+        return Announce("build", Content(NameOf(college.Item), college.TeacherMgr.GetCount()), () => OnWatchClick(college.Ident));
+    }
+
+    private void OnWatchClick(int id) => Screens.ShowCollegePanel(true, id, Finish);
+}

@@ -1,0 +1,14 @@
+namespace Halvern.Event;
+
+/// <summary>News from inside a college, with a second button that carries the college's name and leads to its screen.</summary>
+public abstract class CollegeNotice(StageManager stage, string picture) : FormHandler(stage)
+{
+    /// <summary>Shows the form's body with the college's name first, then the subject's, then any further values.</summary>
+    protected bool ShowAbout(int college, string subject, params object[] more) =>
+        ShowFor(college, Content([NameOf(Tables.CollegeItems[college]), LanguageTool.Get(subject), .. more]));
+
+    protected bool ShowFor(int college, string body) => Show(
+        picture, body, new Choice(Form.first, Finish), new Choice(Tables.CollegeItems[college].name, () => OnWatchClick(college)));
+
+    private void OnWatchClick(int id) => Screens.ShowCollegePanel(true, id, Finish);
+}

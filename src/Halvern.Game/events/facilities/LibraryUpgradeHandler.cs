@@ -1,0 +1,9 @@
+namespace Halvern.Event;
+
+/// <summary>A library has been upgraded.</summary>
+public sealed class LibraryUpgradeHandler(StageManager stage) : FacilityNotice(stage, "library")
+{
+    protected override string Body(int id) => Content(NameOf(Tables.LibraryItems[id]));
+
+    protected override void OnWatchClick() => Screens.ShowVenuePanel(true, Finish);
+}
