@@ -42,6 +42,7 @@ public sealed class SchoolYearShots : IShotSet
         camera.Shoot(game, "students-up");
         game.Screens.ShowStudentPromotionPanel(true, moves, null, 2);
         camera.Shoot(game, "students-down");
+        game.Click("okBtn");
         game.Screens.ShowTeacherPromotionPanel(true, moves);
         camera.Shoot(game, "teachers-up");
         game.Screens.ShowTeacherPromotionPanel(false);

@@ -70,6 +70,7 @@ public sealed partial class EnrollmentPanel : FormControl
         row.Places.Slider.InitSlider(DragBack_RS, data);
         row.Places.Input.InitInput(StudentInput, data);
         row.Fee.Reset(StartingValue(round.PlanFee, data.MaxTuition), data.MaxTuition);
+        row.UsualFee = college.Item.GetFee(type);
         row.Fee.Slider.InitSlider(DragBack_XF, data);
         row.Fee.Input.InitInput(TranslateInput, data);
         Forecast(data);

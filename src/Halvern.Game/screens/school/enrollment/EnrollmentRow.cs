@@ -7,10 +7,12 @@ public sealed class EnrollmentRow : ListRow
     private readonly ProgressBar filled = new() { TrackColor = Theme.Well, Height = 12 };
     private readonly Label verdict = Kit.Caption().Named("verdictT");
     private readonly Stat income = new("EnrollRowIncome") { Width = 130 };
+    private readonly SliderMark usualFee;
 
     public EnrollmentRow()
     {
         Padding = new Edges(16, 12, 24, 8);
+        usualFee = Fee.Slider.Add(new SliderMark(Fee.Slider));
         AddRange([Tag, Places.Grows(), Fee.Grows(), new Column(descT, filled, verdict) { Gap = 4, Width = 250 }, income]);
     }
 
@@ -22,6 +24,9 @@ public sealed class EnrollmentRow : ListRow
 
     /// <summary>The applicants that the chosen tuition would draw.</summary>
     public int Applicants { get; set; }
+
+    /// <summary>The tuition that neither attracts applicants nor puts them off.</summary>
+    public int UsualFee { set => usualFee.Value = value; }
 
     public int Intake => Math.Min(Places.Value, Applicants);
 

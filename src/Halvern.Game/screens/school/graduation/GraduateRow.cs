@@ -11,7 +11,7 @@ public sealed class GraduateRow : ListRow
     private readonly Stat minT = new("MinWageDesc") { Name = "minT", Grow = 1 };
     private readonly Stat maxT = new("MaxWageDesc") { Name = "maxT", Grow = 1 };
     private readonly Stat yjsNumberT = new() { Name = "yjsNumberT", Grow = 1 };
-    private readonly Stat sxlT = new("EnrollmentRateDesc") { Name = "sxlT", Grow = 1 };
+    private readonly Stat sxlT = new("EnrollmentRateDesc") { Name = "sxlT", Grow = 1.15f };
     private readonly itemBtn xqBtn = Kit.Secondary("GraduateSchools").Named("xqBtn");
     private readonly itemBtn sjBtn = Kit.Secondary("GraduateCohort").Named("sjBtn");
 
@@ -23,6 +23,7 @@ public sealed class GraduateRow : ListRow
         Padding = new Edges(24, 8);
         jyT.Figure.Ink = Theme.Gain;
         salaryT.Figure.Ink = Theme.GoldDark;
+        xqBtn.MinWidth = sjBtn.MinWidth = 0;
         xqBtn.InitBtn(showSchools);
         sjBtn.InitBtn(showCohort);
         AddRange([college, cohortName, allNumberT, jyT, salaryT, minT, maxT, yjsNumberT, sxlT, new Node { Width = 8 }, xqBtn, sjBtn]);

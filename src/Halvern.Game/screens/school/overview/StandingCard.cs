@@ -4,13 +4,13 @@ namespace Halvern;
 public sealed class StandingCard : Column
 {
     private readonly Label figure = Kit.Title();
-    private readonly Label effect = Kit.Note();
+    private readonly Label effect = Kit.Paragraph().Inked(Theme.Muted);
 
     public StandingCard(string icon, string key, string figureName, string effectName)
     {
         Surface = Theme.CardBox;
-        Padding = 24;
-        Justify = Align.Center;
+        Padding = new Edges(24, 20, 24, 8);
+        Gap = 8;
         Add(new Row(new Medallion(icon), Kit.Strong(Texts.Show(key)).Grows(), figure) { Name = figureName });
         Add(effect.Named(effectName));
     }

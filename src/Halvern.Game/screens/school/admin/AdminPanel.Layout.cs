@@ -1,0 +1,63 @@
+namespace Halvern;
+
+public sealed partial class AdminPanel
+{
+    private readonly ItemList<PolicyCard> policies = new(() => new PolicyCard(), columns: 2);
+    private readonly itemBtn competitionBtn = Kit.Secondary("AdminContests").Named("competitionBtn");
+    private readonly FacilityBoard<LogisticsRow> logistics;
+    private readonly FigureTile units = new("wrench", "LogisticsBuilt");
+    private readonly ItemList<PartnerKindRow> hzPanel = new(() => new PartnerKindRow()) { Name = "hzPanel", Gap = 12 };
+    private readonly Label tiedTitle = Kit.Title();
+    private readonly ItemList<TiedPartnerCard> tiedPartners = new(() => new TiedPartnerCard(), columns: 2);
+    private readonly Label partnerTitle = Kit.Title();
+    private readonly Notice partnerNote = new(Tone.Primary);
+    private readonly ItemList<OfficePartnerRow> partnerRows = new(() => new OfficePartnerRow(), "PartnerNone") { Gap = 12 };
+    private readonly Meter progress = new(Theme.Gold) { Grow = 1 };
+    private readonly ToggleBtn aiToggle = new() { Name = "aiToggle" };
+    private readonly ListRow progressRow;
+    private readonly Node zcPanel;
+    private readonly Node hqPanel;
+    private readonly WindowFrame hqXQPanel;
+    private readonly WindowFrame hzXQPanel;
+    private readonly TabBar tabs;
+
+    public AdminPanel()
+    {
+        logistics = new(() => School.LogistcMgr, () => new LogisticsRow(XXClick), InitUI, "Logistics")
+        {
+            Bracketed = true,
+            AnnouncesLast = true,
+        };
+        progressRow = new ListRow(Kit.Strong(Texts.Show("attractDesc3")), progress) { Name = "progressRow", Surface = Theme.WellBox };
+        competitionBtn.Click += CompetitionPanel;
+        zcPanel = PolicyPage().Named("zcPanel");
+        hqPanel = LogisticsPage().Named("hqPanel");
+        hqXQPanel = new WindowFrame(tiedTitle, WindowSize.Large, CloseHQXQ) { Name = "hqXQPanel", Active = false, Body = [tiedPartners] };
+        hzXQPanel = new WindowFrame(partnerTitle, WindowSize.Large, CloseHZXQ)
+        {
+            Name = "hzXQPanel",
+            Active = false,
+            Body = [partnerNote, partnerRows, progressRow],
+            Footer = [aiToggle, Kit.Note(Texts.Show("PartnerAutoNote")).Grows()],
+        };
+        tabs = new TabBar()
+            .Tab("zcBtn", Texts.Show("AdminPolicies"), zcPanel, ZCClick)
+            .Tab("hqBtn", Texts.Show("AdminLogistics"), hqPanel, HQClick)
+            .Tab("hzBtn", Texts.Show("AdminPartners"), hzPanel, HZClick);
+    }
+
+    protected override Node Layout() => new WindowFrame(Texts.Show("AdminTitle"), WindowSize.Full, Close)
+    {
+        Tabs = tabs,
+        Children = [hqXQPanel, hzXQPanel],
+    };
+
+    private Column PolicyPage() => new(
+        policies,
+        new Row(Kit.Note(Texts.Show("AdminPolicyNote")).Grows(), competitionBtn, Kit.Primary("AdminActivities", PlanBtn).Named("planBtn")));
+
+    private Column LogisticsPage() => new(
+        FacilityFrame.Banner(FacilityFrame.Building("buildings/admin"), "LogisticsNote", units, logistics.Upkeep),
+        logistics,
+        logistics.BuildButton.Aligned(Align.End));
+}
