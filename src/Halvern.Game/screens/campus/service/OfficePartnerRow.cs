@@ -27,4 +27,12 @@ public sealed class OfficePartnerRow : ListRow
         yqBtn.InitBtn(invite, payload);
         zzBtn.InitBtn(end, payload);
     }
+
+    /// <summary>Lets the invite button itself tell that this year's invitation is spent, in place of the badge.</summary>
+    public void ShowInvitation(bool spent)
+    {
+        invited.Active = false;
+        yqBtn.Interactable = !spent;
+        yqBtn.Text = Texts.Show(spent ? "alreadyInvite" : "inviteDesc");
+    }
 }

@@ -17,5 +17,5 @@ public sealed partial class EnrollmentPanel
         Body = [Kit.Columns(allPlaces, allApplicants, allIntake, allIncome), itemParent],
         Footer = [Kit.Note(Texts.Show("EnrollPlanNote")).Grows(), Kit.Primary("EnrollConfirm", QSClick).Named("QSBtn").Wide(240)],
         Children = [animaPanel.With(overlay => overlay.Add(seal))],
-    }.FitsContent();
+    }.Fitted();
 }

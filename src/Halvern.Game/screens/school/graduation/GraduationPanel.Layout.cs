@@ -18,5 +18,5 @@ public sealed partial class GraduationPanel
         Body = [Kit.Columns(graduates, placed, wage, further), itemParent],
         Footer = [Kit.Note(Texts.Show("GraduationNote")).Grows(), Kit.Primary("GraduationDone", Close).Named("okBtn")],
         Children = [xqPanel],
-    }.FitsContent();
+    }.Fitted();
 }

@@ -14,6 +14,8 @@ public static class FacilityLook
     private static readonly string[] Sports = ["footprints", "volleyball", "feather", "goal", "life-buoy"];
     private static readonly string[] Offices = ["compass", "hand-heart", "plane", "briefcase"];
 
+    private static readonly string[] Logistics = ["stethoscope", "trees", "heart", "wifi", "book-open", "users"];
+
     private static readonly string[] Clubs =
     [
         "volleyball", "goal", "messages-square", "mic-vocal", "bot", "ship", "newspaper", "rocket",
@@ -32,6 +34,7 @@ public static class FacilityLook
         CbuildItem building => Pick(Subjects, building.college - FirstCollege),
         StadiumItem => Pick(Sports, item.id - 1),
         ServiceItem => Pick(Offices, item.id - 1),
+        LogistcItem => Pick(Logistics, item.id - 1),
         AssociaItem or ContestItem => Pick(Clubs, item.id - 1),
         ActivityItem => Pick(Activities, item.id - 1),
         CanteenItem => item.id == (int)CanteenIdent.自营食堂 ? "soup" : "store",
