@@ -1,3 +1,5 @@
+using Halvern.Data;
+using Halvern.Engine;
 using Halvern.Playtest;
 
 namespace Halvern.Tests;

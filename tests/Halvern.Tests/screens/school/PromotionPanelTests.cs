@@ -1,3 +1,6 @@
+using Halvern.Conf;
+using Halvern.Data;
+using Halvern.Engine;
 using Halvern.Playtest;
 
 namespace Halvern.Tests;
@@ -8,7 +11,8 @@ public sealed class PromotionPanelTests
     public void MovesAreListedWithZeroForWhatIsMissing()
     {
         using var game = GameDriver.Open(SampleSchool.New);
-        OrderedDictionary<int, OrderedDictionary<int, int>> moves = new() { [game.School.CollegeMgr.Datas.Keys.First()] = new() { [2] = 17 } };
+        int college = game.School.CollegeMgr.Datas.Keys.First();
+        OrderedDictionary<int, OrderedDictionary<int, int>> moves = new() { [college] = new() { [2] = 17 } };
 
         game.Screens.ShowStudentPromotionPanel(true, moves, null, 2);
         Assert.Equal(Texts.Show("PromotionDesc2"), game.Read("StudentPromotionPanel/title"));

@@ -1,3 +1,4 @@
+using Halvern.Conf;
 using Halvern.Playtest;
 
 namespace Halvern.Tests;

@@ -6,6 +6,7 @@ public sealed partial class AdminPanel
     private readonly itemBtn competitionBtn = Kit.Secondary("AdminContests").Named("competitionBtn");
     private readonly FacilityBoard<LogisticsRow> logistics;
     private readonly FigureTile units = new("wrench", "LogisticsBuilt");
+    private readonly Label unbuilt = Kit.Note();
     private readonly ItemList<PartnerKindRow> hzPanel = new(() => new PartnerKindRow()) { Name = "hzPanel", Gap = 12 };
     private readonly Label tiedTitle = Kit.Title();
     private readonly ItemList<TiedPartnerCard> tiedPartners = new(() => new TiedPartnerCard(), columns: 2);
@@ -28,11 +29,16 @@ public sealed partial class AdminPanel
             Bracketed = true,
             AnnouncesLast = true,
         };
-        progressRow = new ListRow(Kit.Strong(Texts.Show("attractDesc3")), progress) { Name = "progressRow", Surface = Theme.WellBox };
+        progressRow = new ListRow(Kit.Strong(Texts.Show("attractDesc3")), progress) { Name = "progressRow" };
         competitionBtn.Click += CompetitionPanel;
         zcPanel = PolicyPage().Named("zcPanel");
         hqPanel = LogisticsPage().Named("hqPanel");
-        hqXQPanel = new WindowFrame(tiedTitle, WindowSize.Large, CloseHQXQ) { Name = "hqXQPanel", Active = false, Body = [tiedPartners] };
+        hqXQPanel = new WindowFrame(tiedTitle, WindowSize.Large, CloseHQXQ)
+        {
+            Name = "hqXQPanel",
+            Active = false,
+            Body = [tiedPartners],
+        };
         hzXQPanel = new WindowFrame(partnerTitle, WindowSize.Large, CloseHZXQ)
         {
             Name = "hzXQPanel",
@@ -54,10 +60,13 @@ public sealed partial class AdminPanel
 
     private Column PolicyPage() => new(
         policies,
-        new Row(Kit.Note(Texts.Show("AdminPolicyNote")).Grows(), competitionBtn, Kit.Primary("AdminActivities", PlanBtn).Named("planBtn")));
+        new Row(
+            Kit.Note(Texts.Show("AdminPolicyNote")).Grows(),
+            competitionBtn,
+            Kit.Primary("AdminActivities", PlanBtn).Named("planBtn")));
 
     private Column LogisticsPage() => new(
         FacilityFrame.Banner(FacilityFrame.Building("buildings/admin"), "LogisticsNote", units, logistics.Upkeep),
         logistics,
-        logistics.BuildButton.Aligned(Align.End));
+        new Row(unbuilt.Grows(), logistics.BuildButton));
 }

@@ -22,7 +22,7 @@ public sealed partial class AdminPanel : FormControl
         }
         else
         {
-            PanelAnima.nInstace.ShowText1(LanguageTool.Get(locked));
+            PanelAnima.nInstace.ShowText1(locked);
         }
     }
 
@@ -57,6 +57,8 @@ public sealed partial class AdminPanel : FormControl
     public void InitHQPanel()
     {
         units.Value = $"{School.LogistcMgr.Datas.Count} / {School.LogistcMgr.Items.Count()}";
+        int left = School.LogistcMgr.Items.Count(item => School.LogistcMgr.GetData(item.id) == null);
+        unbuilt.Text = left == 0 ? "" : Texts.Format("LogisticsLeft", left);
         logistics.Fill();
     }
 

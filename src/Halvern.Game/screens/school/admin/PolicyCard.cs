@@ -16,8 +16,8 @@ public sealed class PolicyCard : Column
         var group = new ToggleGroup();
         options = new Rows<ToggleBtn>(() => new ToggleBtn { Name = "option", Group = group }) { Name = "Btns" };
         Surface = Theme.CardBox;
-        Padding = new Edges(24, 16);
-        Gap = 4;
+        Padding = new Edges(24, 20, 24, 12);
+        Gap = 12;
         MinHeight = 196;
         AddRange([new Row(emblem, nameT, desc.Grows()) { Gap = 12 }, options, effect]);
     }

@@ -64,7 +64,8 @@ public sealed partial class EnrollmentPanel : FormControl
     {
         int type = (int)dicType;
         EnrollData round = college.EnrollMgr.GetData(type)!;
-        var data = new EnrollmentBackData(row, college.Ident, college.TeacherMgr.MaxTeach(type), college.EnrollMgr.MaxFee(type), type);
+        var data = new EnrollmentBackData(
+            row, college.Ident, college.TeacherMgr.MaxTeach(type), college.EnrollMgr.MaxFee(type), type);
         row.Tag.Show(college);
         row.Places.Reset(StartingValue(round.PlanCount, data.MaxCount), data.MaxCount);
         row.Places.Slider.InitSlider(DragBack_RS, data);

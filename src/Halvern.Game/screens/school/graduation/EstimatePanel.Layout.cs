@@ -27,7 +27,11 @@ public sealed partial class EstimatePanel
 
     protected override Node Layout() => new WindowFrame(Texts.Show("EstimateTitle"), WindowSize.Large, Close)
     {
-        Body = [new Row(new Picture("events/term", 120), Kit.Paragraph(Texts.Show("EstimateStory")).Grows()) { Gap = 32 }, itemParent],
+        Body =
+        [
+            new Row(new Picture("events/term", 120), Kit.Paragraph(Texts.Show("EstimateStory")).Grows()) { Gap = 32 },
+            itemParent,
+        ],
         Footer = [Kit.Primary("DialogOk", Close).Named("okBtn")],
         Children = [xqListPanel],
     };

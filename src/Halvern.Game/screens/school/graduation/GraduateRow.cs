@@ -26,7 +26,8 @@ public sealed class GraduateRow : ListRow
         xqBtn.MinWidth = sjBtn.MinWidth = 0;
         xqBtn.InitBtn(showSchools);
         sjBtn.InitBtn(showCohort);
-        AddRange([college, cohortName, allNumberT, jyT, salaryT, minT, maxT, yjsNumberT, sxlT, new Node { Width = 8 }, xqBtn, sjBtn]);
+        AddRange([college, cohortName, allNumberT, jyT, salaryT, minT, maxT, yjsNumberT, sxlT]);
+        AddRange([new Node { Width = 8 }, xqBtn, sjBtn]);
     }
 
     public static string Rate(float percent) => Texts.Fill("{0:0.00}%", percent);

@@ -23,7 +23,7 @@ public sealed class AllStudentXQPanel : FormControl
             "book-open",
             Kit.Heading(Texts.Show("schoolDesc1")).Named("title"),
             tabs,
-            new Row(Kit.Text(Texts.Show("TotalDesc")).Inked(Theme.Muted), allText) { Name = "allText", Width = 260, Justify = Align.End }),
+            new Row(Kit.Spacer(), Kit.Text(Texts.Show("TotalDesc")).Inked(Theme.Muted), allText).Named("allText").Wide(260)),
         Kit.Scroll(grades),
         new Notice(Tone.Neutral, key: "OverviewStudentsNote"));
 

@@ -21,6 +21,7 @@ public sealed partial class StatisticsPanel
     public StatisticsPanel()
     {
         Name = nameof(StatisticsPanel);
+        profitT.Stat.Caption.Text += Texts.Show("OverviewIncomeNote");
         scoreT.Figure.FontSize = Theme.HeroSize;
         scoreT.Figure.Ink = Theme.Jade;
     }

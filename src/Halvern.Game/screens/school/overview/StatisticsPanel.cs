@@ -41,8 +41,8 @@ public sealed partial class StatisticsPanel : Component
         reputation.Show(school.Attr.Repute.Intv, repute?.desc, Percent(repute?.sign_ratio));
         prestige.Show(school.Attr.Impact.Intv, impact?.desc, Percent(impact?.sign_ratio));
         homeView.Show(school.Attr.Cfeel.Intv, home?.desc, Percent(home?.subsidy_ratio), Percent(home?.apply_ratio));
-        studentView.Show(
-            school.CollegeMgr.GetStudentFeel(), students?.desc, Percent(students?.sign_ratio), Texts.Amount(students?.subsidy ?? 0));
+        string subsidy = Texts.Amount(students?.subsidy ?? 0);
+        studentView.Show(school.CollegeMgr.GetStudentFeel(), students?.desc, Percent(students?.sign_ratio), subsidy);
         abroadT.Value = Texts.Number(school.Attr.Wfeel.Intv);
     }
 }
