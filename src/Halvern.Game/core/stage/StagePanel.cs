@@ -17,7 +17,9 @@ public sealed class StagePanel : Component
         var topBar = new LayoutControl();
         var popup = new PopupControl();
         var screens = new UIManage(topBar.WarningBtn);
-        return new Node(
-            new CampusView(), ticker, topBar, popup, screens, new GameListManager(), new GuideControl(), new StageManager(popup, topBar));
+        var stage = new StageManager(popup, topBar);
+
+        // Opening brings a window in front of its siblings; the popup has none, and stays under the screens it leads to.
+        return new Node(new CampusView(), ticker, topBar, new Node(popup), screens, new GameListManager(), new GuideControl(), stage);
     }
 }

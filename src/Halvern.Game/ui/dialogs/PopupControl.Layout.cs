@@ -17,7 +17,7 @@ public sealed partial class PopupControl
     public PopupControl()
     {
         story = Kit.Scroll(ContentText, statement, afterword).Named("Story");
-        var plate = new Node(picture) { Surface = Theme.WellBox, Padding = 24 };
+        var plate = new Node(picture) { Surface = new Surface(Theme.Jade, Theme.CardRadius), Padding = 24 };
         var page = new Column(TitleText, story, ListControl.Padded(new Edges(0, 12, 0, 0)), CloseText) { Grow = 1, Padding = 8 };
 
         // No close button: leaving without an answer would skip a settlement.
