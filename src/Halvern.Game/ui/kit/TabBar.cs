@@ -5,9 +5,23 @@ public sealed class TabBar : Row
 {
     private static readonly ButtonSkin Skin = Skins.Quiet with { DisabledInk = Theme.Jade };
 
+    private static readonly ButtonSkin NestedSkin = new(null, Theme.Muted)
+    {
+        Hover = new Surface(Theme.Line, Theme.ButtonRadius),
+        Disabled = Theme.CardBox with { Radius = Theme.ButtonRadius, Border = Theme.Jade },
+        DisabledInk = Theme.Jade,
+    };
+
+    private readonly bool nested;
     private readonly List<(itemBtn Button, Node Mark, Node? Page)> tabs = [];
 
-    public TabBar() => Gap = 8;
+    /// <param name="nested">Looks like a switch, for tabs inside a tab's page.</param>
+    public TabBar(bool nested = false)
+    {
+        this.nested = nested;
+        Gap = nested ? 0 : 8;
+        Surface = nested ? new Surface(Theme.Well, Theme.ButtonRadius) : null;
+    }
 
     /// <summary>Holds the pages. A <see cref="WindowFrame"/> places it itself; elsewhere put it under the bar.</summary>
     public Node Pages { get; } = new() { Grow = 1 };
@@ -22,7 +36,14 @@ public sealed class TabBar : Row
         int index = tabs.Count;
         var mark = new Node { Height = 6, AlignY = Align.End, Surface = new Surface(Theme.Jade, Surface.Pill), Active = false };
         var caption = new Label(text) { Name = "Text", TextAlign = Align.Center, Padding = new Edges(28, 0) };
-        tabs.Add((Add(new itemBtn(click ?? (() => Select(index))) { Name = name, Skin = Skin, Height = 64, Children = [caption, mark] }), mark, page));
+        var button = new itemBtn(click ?? (() => Select(index)))
+        {
+            Name = name,
+            Skin = nested ? NestedSkin : Skin,
+            Height = nested ? Theme.ControlHeight : 64,
+            Children = nested ? [caption] : [caption, mark],
+        };
+        tabs.Add((Add(button), mark, page));
         if (page != null)
         {
             Pages.Add(page.Hidden());

@@ -31,7 +31,7 @@ public sealed class CollegeShots : IShotSet
 
         game.Click("kyBtn");
         Visit("ywcBtn", "research-finished", null);
-        StartResearch(college);
+        OpenMajors(college);
         game.Click("xqBtn");
         game.Click("kyBtn");
         Visit("yksBtn", "research-started", null);
@@ -39,8 +39,14 @@ public sealed class CollegeShots : IShotSet
         if (game.FindAll("sbBtn").Any())
         {
             Visit("sbBtn", "research-apply", null);
-            Visit("Scroll/Button", "research-leader");
         }
+        else
+        {
+            game.Click("yksBtn");
+            game.Click("zzBtn", 1);
+        }
+
+        Visit("Scroll/Button", "research-leader");
 
         game.Click("xqBtn");
         Visit("phBtn", "ranking-offline");
@@ -61,7 +67,6 @@ public sealed class CollegeShots : IShotSet
             Visit(null, "cohort");
             college.Attr.Level.Update(4);
             college.TeacherMgr.Stat.Reset();
-            college.TeacherMgr.Npcs.Reset();
             game.Screens.ShowCollegePanel(true, college.Ident);
             Visit(null, "shortage", null);
         }
@@ -82,8 +87,7 @@ public sealed class CollegeShots : IShotSet
         }
     });
 
-    /// <summary>Opens the majors that wait, and leaves one project paused.</summary>
-    private static void StartResearch(CollegeData college)
+    private static void OpenMajors(CollegeData college)
     {
         foreach (SubjectData major in college.SubjectMgr.Datas.Values.Where(major => major.CanOpen() == ConfigType.ErrorCode.正确))
         {
@@ -93,8 +97,6 @@ public sealed class CollegeShots : IShotSet
                 major.DayHandle();
             }
         }
-
-        college.ProjectMgr.Unfinished().FirstOrDefault()?.Pause(ProjectPause.Active);
     }
 
     /// <summary>A server that answers every score with the same leaders.</summary>

@@ -9,7 +9,7 @@ public sealed partial class CollegePanel
     private readonly TabBar tabs = new();
 
     private readonly Node xqPanel = new() { Name = "xqPanel" };
-    private readonly Picture portrait = new() { Grow = 1 };
+    private readonly Picture portrait = new() { Grow = 1, Surface = new Surface(Theme.JadeTint, Theme.ButtonRadius) };
     private readonly Label motto = Kit.Note();
     private readonly Label goalTitle = Kit.Strong();
     private readonly Label summit = Kit.Note(Texts.Show("maxLevelDesc"));
@@ -24,6 +24,7 @@ public sealed partial class CollegePanel
     private readonly ProgressBar buildingShare = new() { TrackColor = Theme.Well };
     private readonly ProgressBar majorShare = new() { TrackColor = Theme.Well };
     private readonly ProgressBar electiveShare = new() { TrackColor = Theme.Well };
+    private readonly Picture[] doorPictures = [new("events/build"), new("events/scholarship"), new("events/library")];
     private readonly DoorTile ssItem;
     private readonly DoorTile majorDoor;
     private readonly DoorTile electiveDoor;
@@ -67,12 +68,12 @@ public sealed partial class CollegePanel
         levelBtn.MinHeight = 44;
         levelBtn.Caption.FontSize = Theme.NoteSize;
         levelBtn.Caption.Bold = true;
-        ssItem = new DoorTile("building-2", "CollegeBuildings", SSXQClick, null, buildingShare, upkeep) { Name = "ssItem" };
-        majorDoor = new DoorTile("book-marked", "MajorTitle", ShowMajor, null, majorShare, majorHint) { Name = "majorBtn" };
-        electiveDoor = new DoorTile("book-open", "ElectiveTitle", ShowXXKPanel, null, electiveShare, electiveHint) { Name = "xxkBtn" };
-        articles = new DoorTile("file-text", "ArticleDesc", CJWZClick, Tone.Accent) { Name = "wzBtn" };
-        patents = new DoorTile("lightbulb", "PatentDesc", CJZLClick, Tone.Accent) { Name = "zlBtn" };
-        awards = new DoorTile("award", "PrizeDesc", CJJXClick, Tone.Accent) { Name = "jxBtn" };
+        ssItem = new DoorTile(doorPictures[0], "CollegeBuildings", SSXQClick, buildingShare, upkeep) { Name = "ssItem" };
+        majorDoor = new DoorTile(doorPictures[1], "MajorTitle", ShowMajor, majorShare, majorHint) { Name = "majorBtn" };
+        electiveDoor = new DoorTile(doorPictures[2], "ElectiveTitle", ShowXXKPanel, electiveShare, electiveHint) { Name = "xxkBtn" };
+        articles = new DoorTile("file-text", "ArticleDesc", CJWZClick) { Name = "wzBtn" };
+        patents = new DoorTile("lightbulb", "PatentDesc", CJZLClick) { Name = "zlBtn" };
+        awards = new DoorTile("award", "PrizeDesc", CJJXClick) { Name = "jxBtn" };
         facilitiesPanel.Closed += ShowOverview;
         teacherXQPanel = new TeacherXQPanel(ShowScore);
         applicants = new Rows<RecruitItem>(() => new RecruitItem(ShowDriveWages)) { Name = "ItemPanel" };
@@ -105,9 +106,7 @@ public sealed partial class CollegePanel
     }
 
     private static itemBtn Link(string name, string icon, string key, Action open) =>
-        Kit.CardButton(open, new Icon(icon).Inked(Theme.Jade), Kit.Text(Texts.Show(key)).Grows(), new Icon("chevron-right", 28).Inked(Theme.Muted))
-            .Named(name)
-            .Padded(new Edges(24, 16, 16, 16));
+        Kit.CardButton(open, new Icon(icon).Inked(Theme.Jade), Kit.Text(Texts.Show(key)).Grows(), DoorTile.Arrow()).Named(name);
 
     private static WindowFrame CourseDialog(string titleKey, string helpKey, Node cards, Action close) =>
         new(Texts.Show(titleKey), WindowSize.Large, close) { Body = [new Notice(Tone.Primary, key: helpKey).Named("desc"), cards] };

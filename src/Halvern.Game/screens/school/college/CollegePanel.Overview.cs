@@ -19,6 +19,11 @@ public sealed partial class CollegePanel
         students.Value = Texts.Number(college.StudentMgr.GetCount());
         wages.Value = Texts.Amount(college.TeacherMgr.GetWage());
         nTeachingTxt.Text = string.Concat(ConfManager.Instance.StudentKinds.Keys.Select(Shortage)).TrimEnd('\n');
+        foreach (Picture picture in doorPictures)
+        {
+            // A warning of several lines takes their room.
+            picture.Active = !nTeachingTxt.Text.Contains('\n');
+        }
 
         ShowBuildings();
         ShowCourses();

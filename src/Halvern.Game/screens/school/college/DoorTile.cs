@@ -5,16 +5,21 @@ public sealed class DoorTile : itemBtn
 {
     private readonly Stat stat;
 
-    /// <param name="details">Lines that stand at the foot of a tall card.</param>
-    public DoorTile(string icon, string key, Action open, Tone? tone = null, params Node[] details)
+    /// <summary>A low card with an icon.</summary>
+    public DoorTile(string icon, string key, Action open)
+        : this(key, open) => Add(new Row(new Medallion(icon, Tone.Accent), stat, Arrow()));
+
+    /// <summary>A tall card, whose picture takes the room that its lines leave.</summary>
+    public DoorTile(Picture picture, string key, Action open, params Node[] details)
+        : this(key, open) => Add(new Column([picture.Grows(), new Row(stat, Arrow()), .. details]) { Gap = 8, Justify = Align.Center });
+
+    private DoorTile(string key, Action open)
         : base(open)
     {
         Skin = Skins.Card;
-        Padding = new Edges(24, 16, 16, 16);
+        Padding = new Edges(24, 16);
         stat = new Stat(key, Align.Start) { Grow = 1 };
         stat.Figure.FontSize = Theme.HeadingSize;
-        var head = new Row(new Medallion(icon, tone), stat, new Icon("chevron-right", 28).Inked(Theme.Muted));
-        Add(new Column([head, .. details]) { Gap = 8, Justify = Align.Center });
     }
 
     public string Value
@@ -22,4 +27,7 @@ public sealed class DoorTile : itemBtn
         get => stat.Value;
         set => stat.Value = value;
     }
+
+    /// <summary>The mark of a card that opens something.</summary>
+    public static Icon Arrow() => new Icon("chevron-right", 28).Inked(Theme.Muted);
 }

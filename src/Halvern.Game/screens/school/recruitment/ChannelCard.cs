@@ -3,7 +3,7 @@ namespace Halvern;
 /// <summary>One way to find teachers: whom it brings and what it costs.</summary>
 public sealed class ChannelCard : Column
 {
-    private readonly Picture picture = new(height: 200);
+    private readonly Picture picture = new() { Grow = 1 };
     private readonly Label name = Kit.Heading().Named("nameT");
     private readonly Label story = Kit.Note().Named("descT");
     private readonly Label offer = Kit.Note().Inked(Theme.Jade);
@@ -15,8 +15,8 @@ public sealed class ChannelCard : Column
         Surface = Theme.CardBox;
         Padding = 24;
         Gap = 12;
-        Height = 590;
-        AddRange([picture.Grows(), name, story.Tall(100), offer, Kit.Rule(), new Row(price, button)]);
+        Height = 610;
+        AddRange([picture, name, story.Tall(70), offer, Kit.Rule(), new Row(price, button)]);
     }
 
     public void Show(RecruitKind channel, int collegeLevel, itemBtn.ClickEvents click)

@@ -1,9 +1,11 @@
 namespace Halvern;
 
 /// <summary>A project that has been brought to its end.</summary>
-public sealed class FinishedProjectRow : ProjectRow
+public sealed class FinishedProjectRow : ListRow
 {
-    public FinishedProjectRow() => Emblem.Show("check", Tone.Gain);
+    private readonly ProjectHeading heading = new() { Grow = 1 };
 
-    public void Show(ProjectData project) => ShowItem(project.Item);
+    public FinishedProjectRow() => AddRange([new Medallion("check", Tone.Gain), heading]);
+
+    public void Show(ProjectData project) => heading.Show(project.Item);
 }

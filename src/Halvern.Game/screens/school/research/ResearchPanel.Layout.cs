@@ -2,10 +2,10 @@ namespace Halvern;
 
 public sealed partial class ResearchPanel
 {
-    private readonly TabBar lists = new();
+    private readonly TabBar lists = new(nested: true);
     private readonly Badge freeLeaders = new();
-    private readonly ItemList<OfferedProjectRow> Scroll_wwc = new(() => new OfferedProjectRow(), "ResearchNoneOffered");
-    private readonly ItemList<CollegeProjectRow> Scroll_yks = new(() => new CollegeProjectRow(), "ResearchNoneStarted");
+    private readonly ItemList<OfferedProjectCard> Scroll_wwc = new(() => new OfferedProjectCard(), "ResearchNoneOffered", columns: 3);
+    private readonly ItemList<StartedProjectCard> Scroll_yks = new(() => new StartedProjectCard(), "ResearchNoneStarted", columns: 3);
     private readonly ItemList<FinishedProjectRow> Scroll_ywc = new(() => new FinishedProjectRow(), "ResearchNoneFinished", columns: 2);
 
     private readonly WindowFrame tipPanel;
@@ -40,5 +40,6 @@ public sealed partial class ResearchPanel
         };
     }
 
-    protected override Node Layout() => new Node(new Column(new Row(lists, Kit.Spacer(), freeLeaders), lists.Pages) { Gap = 12 }, tipPanel);
+    protected override Node Layout() =>
+        new Node(new Column(new Row(lists, Kit.Spacer(), freeLeaders), lists.Pages, Kit.Caption(Texts.Show("ResearchNote"))), tipPanel);
 }

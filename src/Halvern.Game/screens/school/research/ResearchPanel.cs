@@ -85,7 +85,7 @@ public sealed partial class ResearchPanel : FormControl
 
         (clickTipType type, int projectID) = btn.Data<(clickTipType, int)>();
         long grant = type == clickTipType.申报 ? Projects.GetApply(projectID) : 0;
-        var code = type == clickTipType.继续 ? Projects.GetData(projectID)!.Conti(xzID) : Projects.Start(projectID, xzID, grant);
+        ConfigType.ErrorCode code = type == clickTipType.继续 ? Projects.GetData(projectID)!.Conti(xzID) : Projects.Start(projectID, xzID, grant);
         if (!code.Allowed())
         {
             return;

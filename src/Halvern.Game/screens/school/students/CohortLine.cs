@@ -12,6 +12,7 @@ public sealed class CohortLine : Row
 
     public void ShowAttribute(string icon, Tone tone, string key, float value, string text)
     {
+        MinHeight = 104;
         share.Active = false;
         emblem.Show(icon, tone);
         name.Text = Texts.Labelled(key, (int)value);

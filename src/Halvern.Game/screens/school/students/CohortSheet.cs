@@ -11,13 +11,14 @@ public sealed class CohortSheet : Row
     private readonly CohortLine power = new() { Name = "dlT" };
     private readonly CohortLine qualt = new() { Name = "szT" };
     private readonly CohortLine study = new() { Name = "xxT" };
-    private readonly ItemList<CohortLine> levels = new(() => new CohortLine(), "CohortEmpty") { Name = "levels", Gap = 8 };
+    private readonly ItemList<CohortLine> levels = new(() => new CohortLine(), "CohortEmpty") { Name = "levels", Gap = 14 };
 
     public CohortSheet()
     {
         Grow = 1;
         Across = Align.Stretch;
-        AddRange([Kit.Card(levels).Grows(), Kit.Card(Kit.Scroll(feel, press, power, qualt, study)).Grows()]);
+        var attributes = new Column(new[] { feel, press, power, qualt, study }.Select(line => line.Grows())) { Gap = 8, Grow = 1 };
+        AddRange([Kit.Card(levels).Grows(), Kit.Card(attributes).Grows()]);
     }
 
     private static SchoolData School => StageManager.Instance.School;

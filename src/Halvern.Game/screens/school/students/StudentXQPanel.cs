@@ -3,7 +3,7 @@ namespace Halvern;
 /// <summary>A college's student tab: the grades of one degree, and the chosen grade in full.</summary>
 public sealed class StudentXQPanel : FormControl
 {
-    private readonly TabBar degrees = new();
+    private readonly TabBar degrees = new(nested: true);
     private readonly Label title = Kit.Caption().Named("title");
     private readonly Label allText = Kit.Strong().Named("allText");
     private readonly Rows<GradeButton> grades = new(() => new GradeButton());
@@ -31,7 +31,7 @@ public sealed class StudentXQPanel : FormControl
     {
         var kinds = ConfManager.Instance.StudentKinds;
         degrees.Tab("bkBtn", kinds[1].name, null, BKClick).Tab("yjsBtn", kinds[2].name, null, YJSClick).Tab("bsBtn", kinds[3].name, null, BSClick);
-        return new Column(new Row(degrees, Kit.Spacer(), vacant, title, allText), grades, sheet) { Gap = 12 };
+        return new Column(new Row(degrees, Kit.Spacer(), vacant, title, allText), grades, sheet);
     }
 
     private void ShowDegree(int degree)

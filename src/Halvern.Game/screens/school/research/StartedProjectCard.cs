@@ -1,18 +1,19 @@
 namespace Halvern;
 
 /// <summary>An unfinished project in its college's list, where it can be paused or continued.</summary>
-public sealed class CollegeProjectRow : StartedProjectRow
+public sealed class StartedProjectCard : ProjectCard
 {
-    private readonly Stat funds = new("FundDesc") { Name = "fundsT", Width = 140 };
+    private readonly ProjectProgress progress = new();
     private readonly itemBtn button = Kit.Secondary().Named("zzBtn");
 
-    public CollegeProjectRow() => AddRange([funds, button]);
+    public StartedProjectCard() => AddRange([progress, new Row(Funds, button)]);
 
     public void Show(ProjectData project, itemBtn.ClickEvents pause, itemBtn.ClickEvents resume)
     {
         bool running = project.State == ProjectState.Going;
-        ShowProject(project);
-        funds.Value = Texts.Amount(project.Rest);
+        ShowItem(project.Item);
+        progress.Show(project);
+        Funds.Value = Texts.Amount(project.Rest);
         button.Skin = running ? Skins.Secondary : Skins.Primary;
         button.Text = Texts.Show(running ? "SuspensionDesc" : "ContiDesc");
         button.InitBtn(running ? pause : resume, project.Ident);

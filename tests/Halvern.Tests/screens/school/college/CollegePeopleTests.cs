@@ -1,0 +1,87 @@
+using Halvern.Playtest;
+
+namespace Halvern.Tests;
+
+public sealed class CollegePeopleTests() : CollegeScreenTest(SampleSchool.Grown, "jsBtn")
+{
+    [Fact]
+    public void DismissingRoundsUpAndChargesTheSeveranceShown()
+    {
+        TeacherLevel level = ConfManager.Instance.TeacherLevels[1];
+        long severance = 3L * level.wage * level.fire_cost;
+        College.TeacherMgr.Stat.Update(1, 7);
+        Game.Click("jgBtn");
+        Game.Click("tipPanel/YesBtn");
+        Assert.Equal(Texts.Show("Error1Desc"), Game.Dismiss());
+
+        Game.Slide(Game.Get<Slider>("tipPanel/Slider"), 0.3f);
+        Assert.Contains(Texts.Amount(severance), Game.Read("jyText"));
+        Money = severance - 1;
+        Game.Click("tipPanel/YesBtn");
+        Assert.Equal(NoMoney, Game.Dismiss());
+
+        Money = severance;
+        Game.Click("tipPanel/YesBtn");
+        Assert.Equal((4, 0), (College.TeacherMgr.GetCount(1), Money));
+        Assert.Equal(4 + Texts.Show("PeopleDesc"), Game.Read("TeacherXQPanel/numberT"));
+        Assert.Equal(Texts.Labelled("scoreDesc", College.Score), Game.Read("ScoreBtn"));
+    }
+
+    [Fact]
+    public void AProfessorIsDismissedOnlyWithTheFeeInHand()
+    {
+        TeacherNpc professor = College.TeacherMgr.Npcs.Datas.Values.First();
+        long fee = (long)professor.Wage * ConfManager.Instance.TeacherLevels[professor.Level].fire_cost;
+        Game.Click("jgBtn", ConfManager.Instance.TeacherLevels.IndexOf(professor.Level));
+        Money = fee - 1;
+        Game.Click("npcPanel/Button");
+        Assert.Equal(Texts.Format("FireShortfall", Texts.Amount(fee)), Game.Dismiss());
+
+        Money = fee;
+        Game.Click("npcPanel/Button");
+        Game.Confirm();
+
+        Assert.Null(College.TeacherMgr.Npcs.GetData(professor.Ident));
+        Assert.Equal(College.TeacherMgr.Npcs.TotalCount(), ReadAll("npcPanel/yxT").Length);
+    }
+
+    [Fact]
+    public void TheOverviewNamesTheGradesThatLackTeachers()
+    {
+        College.TeacherMgr.Stat.Update(1, 10_000);
+        College.TeacherMgr.Stat.Update(2, 10_000);
+        Open(College);
+        Assert.False(Shown("nTeachingTxt"));
+
+        College.TeacherMgr.Stat.Reset();
+        Open(College);
+        string grades = string.Concat(ConfManager.Instance.StudentGrades[1].Values.Select(grade => grade.name + ";"));
+        Assert.StartsWith(Texts.Show("lackDesc1") + grades, Game.Read("nTeachingTxt"));
+    }
+
+    [Fact]
+    public void TheStudentTabFollowsTheDegreeGradeAndCollegeChosen()
+    {
+        CollegeData other = Game.School.CollegeMgr.Datas.Values.ElementAt(1);
+        Game.Click("xsBtn");
+        Game.Click("yjsBtn");
+        Game.Click("gradeBtn");
+        Assert.StartsWith(Texts.Labelled("StudyDesc", (int)College.StudentMgr.GetDataEx(2, 2)!.Attr.Study), Game.Read("xxT"));
+
+        Open(other, "xsBtn");
+
+        Assert.Equal(Texts.Labelled("TotalDesc", other.StudentMgr.GetCount(2)), Game.Read("StudentXQPanel/allText"));
+    }
+
+    [Fact]
+    public void AGraduatedCohortKeepsItsLevelsAndAStudyValueWithoutABandIsLeftUnexplained()
+    {
+        StudentData cohort = College.StudentMgr.Graduated(1).Last();
+        ConfManager.Instance.DepartCalc2s[2].Clear();
+
+        Game.Screens.ShowStudentDataPanel(true, cohort);
+
+        Assert.Equal("", Game.Read("StudentDataPanel/xxT/descT"));
+        Assert.Equal(cohort.Levels.Values.Count(count => count > 0), ReadAll("StudentDataPanel/levels/nameT").Length);
+    }
+}
