@@ -1,3 +1,6 @@
+using Halvern.Conf;
+using Halvern.Data;
+using Halvern.Engine;
 using Halvern.Playtest;
 
 namespace Halvern.Tests;

@@ -1,4 +1,6 @@
 using System.Text;
+using Halvern.Data;
+using Halvern.Engine;
 using Halvern.Playtest;
 
 namespace Halvern.Tests;

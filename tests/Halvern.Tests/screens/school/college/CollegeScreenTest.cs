@@ -1,3 +1,4 @@
+using Halvern.Data;
 using Halvern.Playtest;
 
 namespace Halvern.Tests;

@@ -1,3 +1,5 @@
+using Halvern.Conf;
+using Halvern.Data;
 using Halvern.Playtest;
 
 namespace Halvern.Tests;
