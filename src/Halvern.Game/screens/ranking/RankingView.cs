@@ -1,6 +1,6 @@
 namespace Halvern;
 
-/// <summary>Submits a score and lists the ranking that the server answers with. Show it first: hiding it drops the reply.</summary>
+/// <summary>Submits a score and lists the ranking sent back. Show it first: hiding it drops the reply.</summary>
 public sealed class RankingView : Component
 {
     private const int WholeSchool = 0;
@@ -32,10 +32,13 @@ public sealed class RankingView : Component
         phParent.Clear();
         ShowStanding(college.Item.name, college.Score);
         Request(college.Ident, "-" + college.Item.name, text =>
-            RankingReply.Parse(text, ConfManager.Instance.CollegeLevels.GetValueOrDefault) is { Whole: true } reply ? reply : null);
+            RankingReply.Parse(text, ConfManager.Instance.CollegeLevels.GetValueOrDefault) is { Whole: true } reply
+                ? reply
+                : null);
     }
 
-    protected override Node Layout() => new Column(new Row(new Medallion("trophy", Tone.Accent), standing.Grows(), headline), phParent);
+    protected override Node Layout() =>
+        new Column(new Row(new Medallion("trophy", Tone.Accent), standing.Grows(), headline), phParent);
 
     protected override void OnDisable() => latestRequest++;
 

@@ -89,7 +89,7 @@ public sealed class CollegeShots : IShotSet
 
     private static void OpenMajors(CollegeData college)
     {
-        foreach (SubjectData major in college.SubjectMgr.Datas.Values.Where(major => major.CanOpen() == ConfigType.ErrorCode.正确))
+        foreach (SubjectData major in college.SubjectMgr.Datas.Values.Where(major => major.State == SubjectState.Notopen))
         {
             major.Open();
             while (major.Days > 0)
@@ -106,7 +106,8 @@ public sealed class CollegeShots : IShotSet
 
         public void Send(string address, string? formBody, Action<WebReply> done)
         {
-            var ranks = Names.Select((name, i) => $$"""{"name":"{{name}}","time":{{181020 - (i * 10103)}},"score":{{9000 - (i * 870)}},"level":{{5 - (i / 2)}}}""");
+            var ranks = Names.Select((name, i) =>
+                $$"""{"name":"{{name}}","time":{{181020 - (i * 10103)}},"score":{{9000 - (i * 870)}},"level":{{5 - (i / 2)}}}""");
             done(new WebReply(200, System.Text.Encoding.UTF8.GetBytes($$"""{"rank":4,"ranks":[{{string.Join(',', ranks)}}]}""")));
         }
     }

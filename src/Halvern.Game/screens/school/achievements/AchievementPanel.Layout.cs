@@ -26,5 +26,7 @@ public sealed partial class AchievementPanel
     }
 
     protected override Node Layout() =>
-        new Node(new WindowFrame(Texts.Show("AchievementTitle"), WindowSize.Large, Close) { Header = [owner], Tabs = tabs }, patentPanel);
+        new Node(
+            new WindowFrame(Texts.Show("AchievementTitle"), WindowSize.Large, Close) { Header = [owner], Tabs = tabs },
+            patentPanel);
 }

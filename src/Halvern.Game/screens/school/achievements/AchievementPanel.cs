@@ -28,7 +28,8 @@ public sealed partial class AchievementPanel : FormControl
         owner.Text = college.Item.name;
         wzPanel.Fill(ConfManager.Instance.ArticleLevels.Values, (row, level) => row.Show(level, college));
         zlPanel.Fill(college.PatentMgr.Datas.Values, (row, patents) => row.Show(patents, nSchoolID, ZLXQClick));
-        jxPanel.Fill(ConfManager.Instance.AwardsItem2s.RowsOf(college), (card, award) => card.Show(award, college.Awards.Get(award.id)));
+        jxPanel.Fill(
+            ConfManager.Instance.AwardsItem2s.RowsOf(college), (card, award) => card.Show(award, college.Awards.Get(award.id)));
     }
 
     public void WZClick() => tabs.Select(wzPanel);
@@ -53,7 +54,8 @@ public sealed partial class AchievementPanel : FormControl
     public void DonationClick(itemBtn nBtn) =>
         Ask(Texts.Format("grantDesc3", Terms(nBtn).donate_repute, Terms(nBtn).donate_cfeel), DonationBack, nBtn);
 
-    public void GrantClick(itemBtn nBtn) => Ask(Texts.Format("grantDesc4", Texts.Amount(Terms(nBtn).empower_fee)), GrantBack, nBtn);
+    public void GrantClick(itemBtn nBtn) =>
+        Ask(Texts.Format("grantDesc4", Texts.Amount(Terms(nBtn).empower_fee)), GrantBack, nBtn);
 
     public void DonationBack(itemBtn nBtn) => Use(nBtn, (patents, project) => patents.Donate(project));
 
@@ -61,7 +63,8 @@ public sealed partial class AchievementPanel : FormControl
 
     protected override void OnHide() => patentPanel.Active = false;
 
-    private static PatentData Patents(PatentBack patent) => School.CollegeMgr.GetData(patent.collegeID)!.PatentMgr.GetData(patent.nLevel)!;
+    private static PatentData Patents(PatentBack patent) =>
+        School.CollegeMgr.GetData(patent.collegeID)!.PatentMgr.GetData(patent.nLevel)!;
 
     private static PatentLevel Terms(itemBtn btn) => ConfManager.Instance.PatentLevels[btn.Data<PatentBack>().nLevel];
 

@@ -11,8 +11,11 @@ public sealed class PatentLevelRow : ListRow
     private readonly Stat income = new("ReapDesc1") { Name = "PriceT", Width = 170 };
     private readonly itemBtn details = Kit.Secondary("DetailsDesc").Named("Button");
 
-    public PatentLevelRow() =>
-        AddRange([new Medallion("lightbulb", Tone.Accent), Kit.Lines(level, worth).Grows(), number, available, licensed, income, details]);
+    public PatentLevelRow()
+    {
+        AddRange([new Medallion("lightbulb", Tone.Accent), Kit.Lines(level, worth).Grows()]);
+        AddRange([number, available, licensed, income, details]);
+    }
 
     public void Show(PatentData patents, int collegeID, itemBtn.ClickEvents click)
     {

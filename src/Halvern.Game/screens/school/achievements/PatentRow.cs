@@ -9,7 +9,8 @@ public sealed class PatentRow : ListRow
     private readonly itemBtn donate = Kit.Secondary("PatentDonate").Named("patentBtn");
     private readonly itemBtn license = Kit.Primary("PatentLicense").Named("grantBtn");
 
-    public PatentRow() => AddRange([new Medallion("lightbulb", Tone.Accent), Kit.Lines(name, expiry).Grows(), status, donate, license]);
+    public PatentRow() =>
+        AddRange([new Medallion("lightbulb", Tone.Accent), Kit.Lines(name, expiry).Grows(), status, donate, license]);
 
     public void Show(PatentData patents, PatentBack patent, itemBtn.ClickEvents donateClick, itemBtn.ClickEvents licenseClick)
     {

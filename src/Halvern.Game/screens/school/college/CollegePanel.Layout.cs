@@ -70,7 +70,8 @@ public sealed partial class CollegePanel
         levelBtn.Caption.Bold = true;
         ssItem = new DoorTile(doorPictures[0], "CollegeBuildings", SSXQClick, buildingShare, upkeep) { Name = "ssItem" };
         majorDoor = new DoorTile(doorPictures[1], "MajorTitle", ShowMajor, majorShare, majorHint) { Name = "majorBtn" };
-        electiveDoor = new DoorTile(doorPictures[2], "ElectiveTitle", ShowXXKPanel, electiveShare, electiveHint) { Name = "xxkBtn" };
+        electiveDoor =
+            new DoorTile(doorPictures[2], "ElectiveTitle", ShowXXKPanel, electiveShare, electiveHint) { Name = "xxkBtn" };
         articles = new DoorTile("file-text", "ArticleDesc", CJWZClick) { Name = "wzBtn" };
         patents = new DoorTile("lightbulb", "PatentDesc", CJZLClick) { Name = "zlBtn" };
         awards = new DoorTile("award", "PrizeDesc", CJJXClick) { Name = "jxBtn" };
@@ -109,7 +110,10 @@ public sealed partial class CollegePanel
         Kit.CardButton(open, new Icon(icon).Inked(Theme.Jade), Kit.Text(Texts.Show(key)).Grows(), DoorTile.Arrow()).Named(name);
 
     private static WindowFrame CourseDialog(string titleKey, string helpKey, Node cards, Action close) =>
-        new(Texts.Show(titleKey), WindowSize.Large, close) { Body = [new Notice(Tone.Primary, key: helpKey).Named("desc"), cards] };
+        new(Texts.Show(titleKey), WindowSize.Large, close)
+        {
+            Body = [new Notice(Tone.Primary, key: helpKey).Named("desc"), cards],
+        };
 
     private itemBtn ScoreButton() => new(ShowScorePanel)
     {

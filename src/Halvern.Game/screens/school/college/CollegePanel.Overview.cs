@@ -74,6 +74,8 @@ public sealed partial class CollegePanel
 
     /// <summary>The line that names the grades of one degree that lack teachers; empty when none does.</summary>
     private string Shortage(int kind) => College.TeacherEnough(kind) is [_, ..] grades
-        ? Texts.Show($"lackDesc{kind}") + string.Concat(grades.Select(grade => ConfManager.Instance.StudentGrades[kind][grade].name + ";")) + "\n"
+        ? Texts.Show($"lackDesc{kind}")
+            + string.Concat(grades.Select(grade => ConfManager.Instance.StudentGrades[kind][grade].name + ";"))
+            + "\n"
         : "";
 }

@@ -11,7 +11,8 @@ public sealed class DoorTile : itemBtn
 
     /// <summary>A tall card, whose picture takes the room that its lines leave.</summary>
     public DoorTile(Picture picture, string key, Action open, params Node[] details)
-        : this(key, open) => Add(new Column([picture.Grows(), new Row(stat, Arrow()), .. details]) { Gap = 8, Justify = Align.Center });
+        : this(key, open) =>
+        Add(new Column([picture.Grows(), new Row(stat, Arrow()), .. details]) { Gap = 8, Justify = Align.Center });
 
     private DoorTile(string key, Action open)
         : base(open)

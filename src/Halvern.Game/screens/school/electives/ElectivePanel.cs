@@ -14,11 +14,18 @@ public sealed class ElectivePanel : Component
 
     public void InitUI()
     {
-        itemParent.Fill(
-            FoundedColleges.InTableOrder().SelectMany(college => college.ElectivMgr.Info.Datas, (college, elective) => (college, elective)),
-            (card, entry) => card.Show(entry.elective.Key, entry.elective.Value, FoundedColleges.BuildingName(entry.college.Ident)));
+        itemParent.Clear();
+        foreach (CollegeData college in FoundedColleges.InTableOrder())
+        {
+            foreach ((int id, int opened) in college.ElectivMgr.Info.Datas)
+            {
+                itemParent.Append().Show(id, opened, FoundedColleges.BuildingName(college.Ident));
+            }
+        }
+
         allText.Text = Texts.Labelled("NumberDesc", itemParent.Shown.Count);
     }
 
-    protected override Node Layout() => new Column(Kit.Section("book-open", allText, Kit.Caption(Texts.Show("ElectiveNote"))), itemParent);
+    protected override Node Layout() =>
+        new Column(Kit.Section("book-open", allText, Kit.Caption(Texts.Show("ElectiveNote"))), itemParent);
 }

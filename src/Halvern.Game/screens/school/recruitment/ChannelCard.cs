@@ -34,5 +34,6 @@ public sealed class ChannelCard : Column
     }
 
     private static string Describe(RecruitCalc band) =>
-        Texts.Format("RecruitBand", ConfManager.Instance.TeacherLevels[band.teacher_lv].name, band.min, Math.Max(band.min, band.max - 1));
+        Texts.Format(
+            "RecruitBand", ConfManager.Instance.TeacherLevels[band.teacher_lv].name, band.min, Math.Max(band.min, band.max - 1));
 }

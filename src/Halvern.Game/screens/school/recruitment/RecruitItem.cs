@@ -5,7 +5,8 @@ public sealed class RecruitItem : ListRow
 {
     private readonly Label name = Kit.Strong().Named("nameT");
     private readonly Label terms = Kit.Note();
-    private readonly Label number = new() { Name = "numberT", Bold = true, FontSize = Theme.HeadingSize, TextAlign = Align.End, Width = 110 };
+    private readonly Label number =
+        new() { Name = "numberT", Bold = true, FontSize = Theme.HeadingSize, TextAlign = Align.End, Width = 110 };
 
     public RecruitItem(Action chosen)
     {

@@ -4,15 +4,19 @@ public sealed partial class ResearchPanel
 {
     private readonly TabBar lists = new(nested: true);
     private readonly Badge freeLeaders = new();
-    private readonly ItemList<OfferedProjectCard> Scroll_wwc = new(() => new OfferedProjectCard(), "ResearchNoneOffered", columns: 3);
-    private readonly ItemList<StartedProjectCard> Scroll_yks = new(() => new StartedProjectCard(), "ResearchNoneStarted", columns: 3);
-    private readonly ItemList<FinishedProjectRow> Scroll_ywc = new(() => new FinishedProjectRow(), "ResearchNoneFinished", columns: 2);
+    private readonly ItemList<OfferedProjectCard> Scroll_wwc =
+        new(() => new OfferedProjectCard(), "ResearchNoneOffered", columns: 3);
+    private readonly ItemList<StartedProjectCard> Scroll_yks =
+        new(() => new StartedProjectCard(), "ResearchNoneStarted", columns: 3);
+    private readonly ItemList<FinishedProjectRow> Scroll_ywc =
+        new(() => new FinishedProjectRow(), "ResearchNoneFinished", columns: 2);
 
     private readonly WindowFrame tipPanel;
     private readonly Label tipTitle = Kit.Title();
     private readonly Badge field = new();
     private readonly Notice terms = new(Tone.Accent) { Name = "descT" };
-    private readonly Row vacancy = new(new Medallion("user-star", Tone.Neutral), Kit.Strong(Texts.Show("PersonInCharge")).Named("nameT"))
+    private readonly Row vacancy =
+        new(new Medallion("user-star", Tone.Neutral), Kit.Strong(Texts.Show("PersonInCharge")).Named("nameT"))
     {
         Surface = Theme.WellBox,
         Padding = new Edges(24, 16),
@@ -27,7 +31,9 @@ public sealed partial class ResearchPanel
 
     public ResearchPanel()
     {
-        lists.Tab("wksBtn", "", Scroll_wwc, WKSClick).Tab("yksBtn", "", Scroll_yks, YKSClick).Tab("ywcBtn", "", Scroll_ywc, YWCClick);
+        lists.Tab("wksBtn", "", Scroll_wwc, WKSClick)
+            .Tab("yksBtn", "", Scroll_yks, YKSClick)
+            .Tab("ywcBtn", "", Scroll_ywc, YWCClick);
         leader.Button.Interactable = false;
         leader.Button.Text = Texts.Show("Person1Desc");
         tipPanel = new WindowFrame(tipTitle, WindowSize.Medium, TipCloseClick)
@@ -35,11 +41,20 @@ public sealed partial class ResearchPanel
             Name = "tipPanel",
             Active = false,
             Header = [field],
-            Body = [terms, new Node(vacancy, leader) { Name = "fzrPanel" }, Kit.Note(Texts.Show("Tipsdesc22")).Named("smT"), noCandidates, candidates],
+            Body =
+            [
+                terms,
+                new Node(vacancy, leader) { Name = "fzrPanel" },
+                Kit.Note(Texts.Show("Tipsdesc22")).Named("smT"),
+                noCandidates,
+                candidates,
+            ],
             Footer = [needed.Grows(), confirm],
         };
     }
 
     protected override Node Layout() =>
-        new Node(new Column(new Row(lists, Kit.Spacer(), freeLeaders), lists.Pages, Kit.Caption(Texts.Show("ResearchNote"))), tipPanel);
+        new Node(
+            new Column(new Row(lists, Kit.Spacer(), freeLeaders), lists.Pages, Kit.Caption(Texts.Show("ResearchNote"))),
+            tipPanel);
 }

@@ -49,7 +49,8 @@ public sealed partial class ResearchPanel : FormControl
     {
         tipTitle.Text = item.name;
         field.Text = ConfManager.Instance.ProjectKind1s[item.kind].name;
-        needed.Text = Texts.Labelled("NeedDesc", Texts.Amount(type == clickTipType.继续 ? Projects.GetData(projectID)!.NeedMoney : item.fund));
+        long money = type == clickTipType.继续 ? Projects.GetData(projectID)!.NeedMoney : item.fund;
+        needed.Text = Texts.Labelled("NeedDesc", Texts.Amount(money));
 
         List<TeacherNpc> free = [.. College.TeacherMgr.GetFreeNpcs().OrderByDescending(teacher => teacher.Ability(projectID))];
         TeacherNpc? chosen = free.Find(teacher => teacher.Ident == xzID);
@@ -85,7 +86,9 @@ public sealed partial class ResearchPanel : FormControl
 
         (clickTipType type, int projectID) = btn.Data<(clickTipType, int)>();
         long grant = type == clickTipType.申报 ? Projects.GetApply(projectID) : 0;
-        ConfigType.ErrorCode code = type == clickTipType.继续 ? Projects.GetData(projectID)!.Conti(xzID) : Projects.Start(projectID, xzID, grant);
+        ConfigType.ErrorCode code = type == clickTipType.继续
+            ? Projects.GetData(projectID)!.Conti(xzID)
+            : Projects.Start(projectID, xzID, grant);
         if (!code.Allowed())
         {
             return;

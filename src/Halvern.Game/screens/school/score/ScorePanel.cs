@@ -1,6 +1,6 @@
 namespace Halvern;
 
-/// <summary>A dialog with the terms that add up to the school's score or to one college's. It is activated, never opened.</summary>
+/// <summary>A dialog with the terms of the school's score or of one college's. It is activated, never opened.</summary>
 public sealed class ScorePanel : FormControl
 {
     private readonly Label subject = Kit.Heading();
@@ -28,7 +28,8 @@ public sealed class ScorePanel : FormControl
         Body = [new Row(new Medallion("star", Tone.Accent, 88), Kit.Lines(subject, note).Grows(), total) { Gap = 24 }, zpParent],
     };
 
-    private static IEnumerable<(string, int)> Term(ItemObject item, int? points) => points == null ? [] : [(item.name, points.Value)];
+    private static IEnumerable<(string, int)> Term(ItemObject item, int? points) =>
+        points == null ? [] : [(item.name, points.Value)];
 
     private static IEnumerable<(string, int)> SchoolTerms(ScoreItem1 item) => item.id switch
     {

@@ -17,7 +17,8 @@ public sealed class CohortSheet : Row
     {
         Grow = 1;
         Across = Align.Stretch;
-        var attributes = new Column(new[] { feel, press, power, qualt, study }.Select(line => line.Grows())) { Gap = 8, Grow = 1 };
+        var attributes =
+            new Column(new[] { feel, press, power, qualt, study }.Select(line => line.Grows())) { Gap = 8, Grow = 1 };
         AddRange([Kit.Card(levels).Grows(), Kit.Card(attributes).Grows()]);
     }
 
@@ -31,7 +32,8 @@ public sealed class CohortSheet : Row
         {
             int count = cohort?.GetCount(level.level) ?? 0;
             DepartCalc1 outlook = Outlook(college, kind, level);
-            line.ShowLevel($"{level.name}:{count}", Share(count, cohort), Explain(outlook.desc2, outlook.nfree_weight, outlook.up_weight));
+            line.ShowLevel(
+                $"{level.name}:{count}", Share(count, cohort), Explain(outlook.desc2, outlook.nfree_weight, outlook.up_weight));
         });
     }
 
@@ -39,14 +41,14 @@ public sealed class CohortSheet : Row
     public void ShowCohort(StudentData cohort)
     {
         ShowAttributes(cohort.Attr);
-        levels.Fill(ConfManager.Instance.StudentLevels.Values.Where(level => cohort.Levels.GetValueOrDefault(level.level) > 0), (line, level) =>
+        var present = ConfManager.Instance.StudentLevels.Values.Where(level => cohort.Levels.GetValueOrDefault(level.level) > 0);
+        levels.Fill(present, (line, level) =>
         {
             int count = cohort.Levels[level.level];
             DepartCalc1 outlook = Outlook(cohort.Colg, cohort.Kind, level);
-            line.ShowLevel(
-                $"{level.name}: {count}{Texts.Show("PeopleDesc")}",
-                Share(count, cohort),
-                Texts.Fill(outlook.desc, Percent(outlook.nfree_weight), Percent(outlook.up_weight), outlook.wage_dw, outlook.wage_up));
+            string prospects = Texts.Fill(
+                outlook.desc, Percent(outlook.nfree_weight), Percent(outlook.up_weight), outlook.wage_dw, outlook.wage_up);
+            line.ShowLevel($"{level.name}: {count}{Texts.Show("PeopleDesc")}", Share(count, cohort), prospects);
         });
     }
 
@@ -58,7 +60,8 @@ public sealed class CohortSheet : Row
     /// <summary>The tables count in ten-thousandths, and their texts say the direction in words.</summary>
     private static float Percent(float? weight) => Math.Abs(weight ?? 0) / 100f;
 
-    private static string Explain(string? text, float? first, float? second = 0) => Texts.Fill(text ?? "", Percent(first), Percent(second));
+    private static string Explain(string? text, float? first, float? second = 0) =>
+        Texts.Fill(text ?? "", Percent(first), Percent(second));
 
     private void ShowAttributes(StudentAttr? attr)
     {
@@ -66,15 +69,18 @@ public sealed class CohortSheet : Row
 
         int value = (int)(attr?.Press ?? 0);
         StudentCalc1? pressure = School.PressConf(value);
-        press.ShowAttribute("gauge", Tone.Accent, "PressureDesc", value, Explain(pressure?.desc, pressure?.study_ratio, pressure?.qualt_ratio));
+        press.ShowAttribute(
+            "gauge", Tone.Accent, "PressureDesc", value, Explain(pressure?.desc, pressure?.study_ratio, pressure?.qualt_ratio));
 
         value = (int)(attr?.Power ?? 0);
         StudentCalc2? drive = School.PowerConf(value);
-        power.ShowAttribute("flame", Tone.Accent, "PowerDesc", value, Explain(drive?.desc, drive?.study_ratio, drive?.qualt_ratio));
+        power.ShowAttribute(
+            "flame", Tone.Accent, "PowerDesc", value, Explain(drive?.desc, drive?.study_ratio, drive?.qualt_ratio));
 
         value = (int)(attr?.Qualt ?? 0);
         DepartCalc3? quality = School.QualtConf(value);
-        qualt.ShowAttribute("sprout", Tone.Gain, "QualityDesc", value, Explain(quality?.desc, quality?.work_weight, quality?.wage_ratio));
+        qualt.ShowAttribute(
+            "sprout", Tone.Gain, "QualityDesc", value, Explain(quality?.desc, quality?.work_weight, quality?.wage_ratio));
 
         value = (int)(attr?.Study ?? 0);
         DepartCalc2? learning = School.StudyConf(OrdinaryLevel, value);

@@ -16,5 +16,6 @@ public sealed class StudentDataPanel : FormControl
         sheet.ShowCohort(nStudentData);
     }
 
-    protected override Node Layout() => new WindowFrame(title, WindowSize.Large, Close) { Header = [cohort, total], Body = [sheet] };
+    protected override Node Layout() =>
+        new WindowFrame(title, WindowSize.Large, Close) { Header = [cohort, total], Body = [sheet] };
 }

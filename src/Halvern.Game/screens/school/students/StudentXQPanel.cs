@@ -30,7 +30,9 @@ public sealed class StudentXQPanel : FormControl
     protected override Node Layout()
     {
         var kinds = ConfManager.Instance.StudentKinds;
-        degrees.Tab("bkBtn", kinds[1].name, null, BKClick).Tab("yjsBtn", kinds[2].name, null, YJSClick).Tab("bsBtn", kinds[3].name, null, BSClick);
+        degrees.Tab("bkBtn", kinds[1].name, null, BKClick)
+            .Tab("yjsBtn", kinds[2].name, null, YJSClick)
+            .Tab("bsBtn", kinds[3].name, null, BSClick);
         return new Column(new Row(degrees, Kit.Spacer(), vacant, title, allText), grades, sheet);
     }
 

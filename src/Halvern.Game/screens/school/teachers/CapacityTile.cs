@@ -18,7 +18,8 @@ public sealed class CapacityTile : ListRow
         bool enough = college.TeacherEnough(degree.kind).Count == 0;
         int students = college.StudentMgr.InGrades(degree.kind).Select(cohort => cohort.GetCount()).DefaultIfEmpty().Max();
         emblem.Show(enough ? "graduation-cap" : "triangle-alert", enough ? Tone.Primary : Tone.Loss);
-        most.Show(Texts.Format("TeacherCapacity", degree.name), college.TeacherMgr.MaxTeach(degree.kind) + Texts.Show("PeopleDesc"));
+        most.Show(
+            Texts.Format("TeacherCapacity", degree.name), college.TeacherMgr.MaxTeach(degree.kind) + Texts.Show("PeopleDesc"));
         largest.Value = students + Texts.Show("PeopleDesc");
         largest.Figure.Ink = enough ? null : Theme.Loss;
     }

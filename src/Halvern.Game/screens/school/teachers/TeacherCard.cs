@@ -23,7 +23,8 @@ public sealed class TeacherCard : Column
     {
         facts.Show(teacher);
         story.Text = TeacherFacts.SkillOf(teacher) is { } skill
-            ? Texts.Format("TeacherSkillEffect", skill.desc, ConfManager.Instance.ProjectKind1s[skill.project_kind].name, skill.project_rate)
+            ? Texts.Format(
+                "TeacherSkillEffect", skill.desc, ConfManager.Instance.ProjectKind1s[skill.project_kind].name, skill.project_rate)
             : Texts.Show("TeacherNoSkill");
         wage.Text = Texts.Labelled("WagesDesc", Texts.Amount(teacher.Wage));
         remark.Text = remarkText;

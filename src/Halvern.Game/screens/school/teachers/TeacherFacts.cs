@@ -24,7 +24,8 @@ public sealed class TeacherFacts : Row
         AddRange([initial, Kit.Lines(name, skill.Named(skillName)).Grows(), age, ability]);
     }
 
-    public static TeacherSkill? SkillOf(TeacherNpc teacher) => ConfManager.Instance.TeacherSkill1s.GetValueOrDefault(teacher.Skill);
+    public static TeacherSkill? SkillOf(TeacherNpc teacher) =>
+        ConfManager.Instance.TeacherSkill1s.GetValueOrDefault(teacher.Skill);
 
     public void Show(TeacherNpc teacher)
     {

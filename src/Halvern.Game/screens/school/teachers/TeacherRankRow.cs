@@ -7,7 +7,8 @@ public sealed class TeacherRankRow : ListRow
     private readonly Label name = Kit.Strong().Named("nameT");
     private readonly Label capacity = Kit.Note().Named("descT");
     private readonly ProgressBar share = new() { Width = 220, TrackColor = Theme.Well };
-    private readonly Label number = new() { Name = "numberT", Bold = true, FontSize = Theme.HeadingSize, TextAlign = Align.End, Width = 110 };
+    private readonly Label number =
+        new() { Name = "numberT", Bold = true, FontSize = Theme.HeadingSize, TextAlign = Align.End, Width = 110 };
     private readonly Stat wages = new("WagesDesc") { Name = "wagesT", Width = 150 };
     private readonly itemBtn button = Kit.Secondary().Named("jgBtn");
 

@@ -12,13 +12,15 @@ public sealed partial class TeacherXQPanel
     private readonly WindowFrame tipPanel;
     private readonly Label tipTitle = Kit.Title();
     private readonly Slider nSlider = new() { Name = "Slider", Grow = 1 };
-    private readonly Label chosen = new() { Name = "Body", Bold = true, FontSize = Theme.HeadingSize, TextAlign = Align.End, Width = 130 };
+    private readonly Label chosen =
+        new() { Name = "Body", Bold = true, FontSize = Theme.HeadingSize, TextAlign = Align.End, Width = 130 };
     private readonly FigureTile severance = new("banknote", "payforDesc", Tone.Accent);
     private readonly FigureTile feelLoss = new("heart", "TeacherFeelDesc", Tone.Loss);
     private readonly itemBtn confirm = Kit.Danger("FireDesc").Named("YesBtn");
 
     private readonly WindowFrame npcPanel;
-    private readonly ItemList<TeacherCard> named = new(() => new TeacherCard(Kit.Danger("FireDesc")), "TeacherNoneNamed", columns: 2);
+    private readonly ItemList<TeacherCard> named =
+        new(() => new TeacherCard(Kit.Danger("FireDesc")), "TeacherNoneNamed", columns: 2);
 
     /// <param name="dismissed">Runs after teachers have left.</param>
     public TeacherXQPanel(Action dismissed)
@@ -29,7 +31,12 @@ public sealed partial class TeacherXQPanel
         {
             Name = "tipPanel",
             Active = false,
-            Body = [Kit.Note(Texts.Show("FireNote")), new ListRow(nSlider, chosen), Kit.Columns(severance, feelLoss).Named("jyText")],
+            Body =
+            [
+                Kit.Note(Texts.Show("FireNote")),
+                new ListRow(nSlider, chosen),
+                Kit.Columns(severance, feelLoss).Named("jyText"),
+            ],
             Footer = [Kit.Secondary("DialogNo", CloseTipPanel), confirm],
         };
         npcPanel = new WindowFrame(Texts.Show("TeacherNamedTitle"), WindowSize.Large, CloseNPC)

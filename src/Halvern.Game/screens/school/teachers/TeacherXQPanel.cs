@@ -82,7 +82,8 @@ public sealed partial class TeacherXQPanel : FormControl
             return;
         }
 
-        TipsPanel.nInstace.ShowTwoPanel(Texts.Show("TipsDesc"), Texts.Format("Error2Desc", Texts.Amount(fee)), YesNPCFire, teacher.Ident);
+        TipsPanel.nInstace.ShowTwoPanel(
+            Texts.Show("TipsDesc"), Texts.Format("Error2Desc", Texts.Amount(fee)), YesNPCFire, teacher.Ident);
     }
 
     public void YesNPCFire(itemBtn btn)

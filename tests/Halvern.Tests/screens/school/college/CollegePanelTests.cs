@@ -45,7 +45,8 @@ public sealed class CollegePanelTests() : CollegeScreenTest(SampleSchool.New)
     public void DoorsWithNothingBehindThemSaySo()
     {
         Game.School.CheckFunc("coopera", out string locked);
-        (string, string)[] doors = [("wzBtn", Texts.Show("TipsDesc11")), ("jxBtn", Texts.Show("TipsDesc12")), ("expediteBtn", locked)];
+        (string, string)[] doors =
+            [("wzBtn", Texts.Show("TipsDesc11")), ("jxBtn", Texts.Show("TipsDesc12")), ("expediteBtn", locked)];
         foreach ((string door, string toast) in doors)
         {
             Game.Click(door);

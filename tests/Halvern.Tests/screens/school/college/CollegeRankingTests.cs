@@ -7,7 +7,8 @@ namespace Halvern.Tests;
 
 public sealed class CollegeRankingTests : CollegeScreenTest
 {
-    private const string Sound = """{"rank":7,"ranks":[{"name":"<color=#f00>云</color>","time":"120315","score":900,"level":2}]}""";
+    private const string Sound =
+        """{"rank":7,"ranks":[{"name":"<color=#f00>云</color>","time":"120315","score":900,"level":2}]}""";
 
     private readonly HeldWeb web = new();
 
@@ -35,7 +36,9 @@ public sealed class CollegeRankingTests : CollegeScreenTest
     [InlineData(500, Sound)]
     [InlineData(200, "<html>")]
     [InlineData(200, """{"rank":1}""")]
-    [InlineData(200, """{"rank":1,"ranks":[{"name":"a","time":1,"score":1,"level":1},{"name":"b","time":1,"score":1,"level":99}]}""")]
+    [InlineData(200, """
+        {"rank":1,"ranks":[{"name":"a","time":1,"score":1,"level":1},{"name":"b","time":1,"score":1,"level":99}]}
+        """)]
     public void ABadReplyIsAToastAndNoRows(int status, string reply)
     {
         Game.Click("phBtn");

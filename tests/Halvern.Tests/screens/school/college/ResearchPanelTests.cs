@@ -50,7 +50,8 @@ public sealed class ResearchPanelTests : CollegeScreenTest
         TeacherNpc able = College.TeacherMgr.Npcs.Datas.Values.Single();
         (able.Point, able.Skill) = (100, -1);
         int skill = ConfManager.Instance.TeacherSkill1s.Values.First(row => row.project_kind == item.kind).id;
-        College.TeacherMgr.Npcs.AppendNpc(new TeacherNpc(Game.School) { Name = "专家", Level = able.Level, Point = 99, Skill = skill });
+        College.TeacherMgr.Npcs.AppendNpc(
+            new TeacherNpc(Game.School) { Name = "专家", Level = able.Level, Point = 99, Skill = skill });
 
         Game.Click("jfBtn");
         Assert.Equal(["专家", able.Name], ReadAll("Scroll/nameT"));
