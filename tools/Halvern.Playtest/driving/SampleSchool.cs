@@ -7,7 +7,7 @@ public sealed class SampleSchool(string name, Action<SchoolData, TimeManager> gr
     public static SampleSchool New { get; } = new("new", (school, _) => SchoolGrower.Found(school, 1));
 
     /// <summary>Top level, ten colleges and something of everything, some of it under way; in October of its 13th year.</summary>
-    public static SampleSchool Grown { get; } = new("grown", (school, calendar) => SchoolGrower.Grow(school, calendar, 131020));
+    public static SampleSchool Grown { get; } = new("grown", (school, calendar) => SchoolGrower.Grow(school, calendar, 131021));
 
     public string Name => name;
 
