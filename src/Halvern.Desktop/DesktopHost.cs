@@ -16,6 +16,7 @@ public static class DesktopHost
         // Each of these takes about as long as opening the window, so they go on beside it.
         var store = Task.Run(() => PreferenceStore.Open(DesktopServices.DataFolder));
         var fonts = Task.Run(() => Typeface.Regular.Has(new Rune('杏')) && Typeface.Bold.Has(new Rune('杏')));
+        _ = Task.Run(() => SecretTool.Md5Encrypt("")); // Loads the system's cipher library, which the word list needs.
         using var window = OpenWindow();
         using var prefs = store.Result;
         if (window is null)

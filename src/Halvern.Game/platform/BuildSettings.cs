@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Halvern;
 
 /// <summary>The addresses, identifiers and keys of this build, from content/settings.json. An empty address is never called.</summary>
@@ -59,29 +57,26 @@ public sealed record BuildSettings
     {
         try
         {
-            using var document = JsonDocument.Parse(json);
-            var root = document.RootElement;
-            string Text(string key) => root.TryGetProperty(key, out var value) ? value.GetString() ?? "" : "";
-            int Number(string key) => root.TryGetProperty(key, out var value) ? value.GetInt32() : 0;
+            var table = Json.Parse(json) as JsonTable ?? throw new FormatException("It is not an object.");
             return new BuildSettings
             {
-                ChannelId = Number("channel_id"),
-                GameId = Number("game_id"),
-                ServerUrl = Text("server_url").TrimEnd('/'),
-                InfoUrl = Text("info_url"),
-                WordsUrl = Text("words_url"),
-                PrivacyUrl = Text("privacy_url"),
-                ServiceUrl = Text("service_url"),
-                StoreUrl = Text("store_url").TrimEnd('/'),
-                WordsKey = Text("words_key"),
-                RecordKey = Text("record_key"),
-                AnalyticsKey = Text("analytics_key"),
-                StoreOneGameId = Text("store_one_game_id"),
-                StoreTwoClientToken = Text("store_two_client_token"),
-                StoreTwoEndpoint = Text("store_two_endpoint"),
+                ChannelId = table.Int("channel_id"),
+                GameId = table.Int("game_id"),
+                ServerUrl = table.Text("server_url").TrimEnd('/'),
+                InfoUrl = table.Text("info_url"),
+                WordsUrl = table.Text("words_url"),
+                PrivacyUrl = table.Text("privacy_url"),
+                ServiceUrl = table.Text("service_url"),
+                StoreUrl = table.Text("store_url").TrimEnd('/'),
+                WordsKey = table.Text("words_key"),
+                RecordKey = table.Text("record_key"),
+                AnalyticsKey = table.Text("analytics_key"),
+                StoreOneGameId = table.Text("store_one_game_id"),
+                StoreTwoClientToken = table.Text("store_two_client_token"),
+                StoreTwoEndpoint = table.Text("store_two_endpoint"),
             };
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException or FormatException)
+        catch (FormatException fault)
         {
             Log.Error($"settings.json cannot be read: {fault.Message}");
             return new BuildSettings();
