@@ -8,7 +8,7 @@ using Halvern.Engine;
 return DesktopHost.Run(app =>
 {
     // From the top of the canvas, each 300 units tall: a button, an input and a list.
-    var button = new Button { Height = 300, Text = "按钮", Click = () => Console.WriteLine($"clicked at {app.PixelSize.Width}") };
+    var button = new Button { Height = 300, Click = () => Console.WriteLine($"clicked at {app.PixelSize.Width}") };
     var input = new TextInput { Height = 300 };
     var list = new ScrollView(new Node { Height = 3000 }) { Height = 300 };
     input.Submitted += () => Console.WriteLine($"typed {input.Text}");

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Halvern.Desktop;
 
-/// <summary>One run of the program: opens the window, the store and the sound, runs the frames, and closes them in order.</summary>
+/// <summary>
+/// One run of the program: opens the window, the store and the sound, runs the frames, and closes them in order.
+/// </summary>
 public static class DesktopHost
 {
     private const string Title = "杏坛春秋 Halvern";

@@ -1,6 +1,8 @@
 namespace Halvern.Desktop;
 
-/// <summary>The window on the desktop. Skia draws on the CPU straight into its surface, at the screen's real resolution.</summary>
+/// <summary>
+/// The window on the desktop. Skia draws on the CPU straight into its surface, at the screen's real resolution.
+/// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfScreen = 0.85f;
@@ -52,7 +54,8 @@ public sealed unsafe class GameWindow : IDisposable
     public void SetIcon(byte[] png)
     {
         using var codec = SKCodec.Create(new MemoryStream(png));
-        using var picture = SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Bgra8888).WithAlphaType(SKAlphaType.Unpremul));
+        var format = codec.Info.WithColorType(SKColorType.Bgra8888).WithAlphaType(SKAlphaType.Unpremul);
+        using var picture = SKBitmap.Decode(codec, format);
         var icon = SDL_CreateSurfaceFrom(
             picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, picture.GetPixels(), picture.RowBytes);
         SDL_SetWindowIcon(Handle, icon);

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Halvern.Engine;
 
-/// <summary>Copies the log to a file while it lives. A full file replaces the previous one, so two are all there ever is.</summary>
+/// <summary>
+/// Copies the log to a file while it lives. A full file replaces the previous one, so two are all there ever is.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
     private const int LongestMessage = 8000;

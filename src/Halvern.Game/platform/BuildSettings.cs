@@ -1,6 +1,8 @@
 namespace Halvern;
 
-/// <summary>The addresses, identifiers and keys of this build, from content/settings.json. An empty address is never called.</summary>
+/// <summary>
+/// The addresses, identifiers and keys of this build, from content/settings.json. An empty address is never called.
+/// </summary>
 public sealed record BuildSettings
 {
     public const string AppId = "halvern";

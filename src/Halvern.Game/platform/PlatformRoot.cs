@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Halvern;
 
-/// <summary>Holds what runs from the loading scene to the end of the process: channel, agreement, debug panel, save notices.</summary>
+/// <summary>
+/// Holds what runs from the loading scene to the end of the process: channel, agreement, debug panel, save notices.
+/// </summary>
 public sealed class PlatformRoot : Component
 {
     public PlatformRoot()
@@ -13,7 +15,9 @@ public sealed class PlatformRoot : Component
         AddRange([new SdkControl(), new ProjControl(), new StoreNotice(), debug]);
     }
 
-    /// <summary>A routine that calls back once the show texts can be read; these components start before the tables load.</summary>
+    /// <summary>
+    /// A routine that calls back once the show texts can be read; these components start before the tables load.
+    /// </summary>
     internal static IEnumerator WhenTextsReady(Action show)
     {
         while (ConfManager.Instance is { Progress: < 1, Failure: null })

@@ -30,7 +30,8 @@ public sealed class StoreNotice : Component
         var (title, body, place) = problem switch
         {
             StoreProblem.Damaged => (Texts.Show("StoreDamagedTitle"), Texts.Show("StoreDamagedBody"), store.SetAsidePath!),
-            StoreProblem.WriteFailed => (Texts.Show("StoreWriteFailedTitle"), Texts.Show("StoreWriteFailedBody"), Services.DataFolder),
+            StoreProblem.WriteFailed =>
+                (Texts.Show("StoreWriteFailedTitle"), Texts.Show("StoreWriteFailedBody"), Services.DataFolder),
             _ => (Texts.Show("StoreReadOnlyTitle"), Texts.Show("StoreReadOnlyBody"), Services.DataFolder),
         };
         shown?.Destroy();

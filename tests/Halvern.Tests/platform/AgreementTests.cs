@@ -74,7 +74,8 @@ public sealed class AgreementTests : PlatformRig
     [Fact]
     public void EachLinkOpensItsOwnPage()
     {
-        BuildSettings.Current = BuildSettings.Current with { PrivacyUrl = "https://localhost/p", ServiceUrl = "https://localhost/s" };
+        BuildSettings.Current =
+            BuildSettings.Current with { PrivacyUrl = "https://localhost/p", ServiceUrl = "https://localhost/s" };
         Launch();
         var text = Driver.Nodes.OfType<HyperLink>().Single();
         foreach (var box in text.infos.Select(link => link.rects[0]))

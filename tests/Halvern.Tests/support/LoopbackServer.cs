@@ -6,7 +6,9 @@ using System.Text;
 
 namespace Halvern.Tests;
 
-/// <summary>A real HTTP server on loopback. It works on bare sockets, so it sees requests byte for byte and can misbehave.</summary>
+/// <summary>
+/// A real HTTP server on loopback. It works on bare sockets, so it sees requests byte for byte and can misbehave.
+/// </summary>
 public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);

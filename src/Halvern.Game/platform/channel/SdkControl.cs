@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Halvern;
 
-/// <summary>Starts the channel's services and the play counters, and puts the privacy agreement before what needs consent.</summary>
+/// <summary>
+/// Starts the channel's services and the play counters, and puts the privacy agreement before what needs consent.
+/// </summary>
 public sealed class SdkControl : Component
 {
     private const int ReviewStart = 3;

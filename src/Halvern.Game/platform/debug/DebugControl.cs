@@ -1,6 +1,8 @@
 namespace Halvern;
 
-/// <summary>Diagnosis on a player's machine: a print panel and a message upload, both only while the debug switch is on.</summary>
+/// <summary>
+/// Diagnosis on a player's machine: a print panel and a message upload, both only while the debug switch is on.
+/// </summary>
 public sealed class DebugControl : Component
 {
     private int debug_flag;

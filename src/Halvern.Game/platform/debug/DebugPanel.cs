@@ -1,6 +1,6 @@
 namespace Halvern;
 
-/// <summary>The dark box at the screen's left edge that <see cref="DebugControl"/> prints into.</summary>
+/// <summary>The dark box at the screen's right edge that <see cref="DebugControl"/> prints into.</summary>
 public sealed class DebugPanel : Component
 {
     private readonly Label title = Kit.Strong();
@@ -13,8 +13,8 @@ public sealed class DebugPanel : Component
         Surface = new Surface(Theme.Smoke, Theme.CardRadius);
         Ink = Theme.OnDark;
         (Width, Height, Padding) = (560, 360, 24);
-        (AlignX, AlignY) = (Align.Start, Align.Center);
-        Offset = new SKPoint(24, 0);
+        (AlignX, AlignY) = (Align.End, Align.Center);
+        Offset = new SKPoint(-24, 0);
     }
 
     public Label Text { get; } = new() { Name = "PrintText", FontSize = Theme.NoteSize, Wrap = true, Plain = true };

@@ -80,7 +80,9 @@ public sealed partial class CallServer
         NetworkTool.Send(component, url, null, OnDownloaded);
     }
 
-    /// <summary>True when the text was read to its end. The games are emptied first, and fields read before a fault stay.</summary>
+    /// <summary>
+    /// True when the text was read to its end. The games are emptied first, and fields read before a fault stay.
+    /// </summary>
     public bool ParseData(string text)
     {
         rcm_list.Clear();

@@ -1,6 +1,8 @@
 namespace Halvern;
 
-/// <summary>A recommended game in the form with a single description; the server client reads <see cref="ServerSDK.RecomData"/>.</summary>
+/// <summary>
+/// A recommended game in the form with a single description; the server client reads <see cref="ServerSDK.RecomData"/>.
+/// </summary>
 public sealed record RecomData(int id, string name, string icon, string desc, string url, int wij)
 {
     public static RecomData? Parse(JsonTable? entry) =>

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Halvern;
 
-/// <summary>Strict reading of JSON from outside: a value is taken through its text form, and one that has none is a fault.</summary>
+/// <summary>
+/// Strict reading of JSON from outside: a value is taken through its text form, and one that has none is a fault.
+/// </summary>
 internal static class ServerValues
 {
     /// <exception cref="FormatException">The member is absent, null, an array or an object.</exception>

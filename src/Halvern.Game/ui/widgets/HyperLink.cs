@@ -52,5 +52,6 @@ public sealed partial class HyperLink : Widget
     }
 
     /// <summary>Blanks, line breaks and tags, colour tags among them, have no glyph and do not count.</summary>
-    private int DrawnBefore(int index) => new Label(Text[..index]).ShownText.EnumerateRunes().Count(rune => !Rune.IsWhiteSpace(rune));
+    private int DrawnBefore(int index) =>
+        new Label(Text[..index]).ShownText.EnumerateRunes().Count(rune => !Rune.IsWhiteSpace(rune));
 }

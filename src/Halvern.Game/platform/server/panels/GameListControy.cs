@@ -24,11 +24,11 @@ public sealed class GameListControy : Component
 
     public void CloseBtn() => Active = false;
 
-    protected override Node Layout() =>
-        new WindowFrame(Texts.Show("ServerGamesTitle"), CallServer.Instance.CanRcm ? WindowSize.Large : WindowSize.Small, CloseBtn)
-        {
-            Body = [hint, listParent],
-        };
+    protected override Node Layout()
+    {
+        var size = CallServer.Instance.CanRcm ? WindowSize.Large : WindowSize.Small;
+        return new WindowFrame(Texts.Show("ServerGamesTitle"), size, CloseBtn) { Body = [hint, listParent] };
+    }
 
     private void InitList()
     {

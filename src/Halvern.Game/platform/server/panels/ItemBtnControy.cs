@@ -42,7 +42,8 @@ public sealed class ItemBtnControy : itemBtn
     private static SKImage? Decode(byte[] file)
     {
         using var codec = SKCodec.Create(new MemoryStream(file));
-        using var bitmap = codec is { Info: { Width: <= LargestIconSide, Height: <= LargestIconSide } } ? SKBitmap.Decode(codec) : null;
+        var sensible = codec?.Info is { Width: <= LargestIconSide, Height: <= LargestIconSide };
+        using var bitmap = sensible ? SKBitmap.Decode(codec) : null;
         return bitmap is null ? null : SKImage.FromBitmap(bitmap);
     }
 }
