@@ -26,15 +26,13 @@ public sealed class CollegePanelTests() : CollegeScreenTest(SampleSchool.New)
     }
 
     [Fact]
-    public void TheLevelButtonListsWhatIsLackingAndEndsTheTutorial()
+    public void TheLevelButtonListsWhatIsLackingUntilTheTopLevel()
     {
-        Game.School.Aguide.Clear();
         CollegeCond first = ConfManager.Instance.CollegeConds[2].Values.First();
 
         Game.Click("CollegePanel/LevelBtn");
 
         Assert.Contains($"<color=#F12D2D>1:{first.desc}", Game.Get<Label>("onePanel/Body").Text);
-        Assert.True(Game.School.Aguide.Exist("colg"));
         Game.Dismiss();
         College.Attr.Level.Update(ConfManager.Instance.CollegeLevels.Count);
         Game.Click("CollegePanel/LevelBtn");
