@@ -57,6 +57,16 @@ public sealed class PreferenceStore : IDisposable
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
+    /// <summary>The integer, float or text under a key; null when there is none.</summary>
+    public object? GetValue(string key) => values.GetValueOrDefault(key);
+
+    /// <summary>Stores a key's value, whatever its type, under a key of this or another store.</summary>
+    public void Copy(string key, PreferenceStore target, string targetKey)
+    {
+        target.values[targetKey] = values[key];
+        target.changed.Add(targetKey);
+    }
+
     public void DeleteKey(string key)
     {
         if (values.Remove(key))
@@ -164,6 +174,9 @@ public sealed class PreferenceStore : IDisposable
             SetAsidePath = StoreFile.SetAside(path);
             Log.Warning($"The save file is damaged and was moved to {SetAsidePath}: {fault.Message}");
             file = StoreFile.Open(path, values);
+            StoreFile.Salvage(SetAsidePath, values);
+            changed.UnionWith(values.Keys);
+            Save();
             return StoreProblem.Damaged;
         }
     }

@@ -10,6 +10,9 @@ internal sealed class StoreFile : IDisposable
     private const string LogSuffix = "-wal";
     private const int NoCheckpointOnClose = 1006;
 
+    /// <summary>How many row numbers in a row may be unreadable before the rest of a damaged file is given up.</summary>
+    private const int LongestDamage = 10_000;
+
     private readonly SqliteConnection connection;
 
     private StoreFile(string path)
@@ -47,18 +50,22 @@ internal sealed class StoreFile : IDisposable
         }
     }
 
-    public static void ReadCopy(string path, Dictionary<string, object> values)
+    public static void ReadCopy(string path, Dictionary<string, object> values) => OnCopy(path, copy => Open(copy, values).Dispose());
+
+    /// <summary>Reads the rows of a damaged file that can still be reached, without touching it.</summary>
+    public static void Salvage(string path, Dictionary<string, object> values)
     {
-        var folder = Directory.CreateTempSubdirectory("halvern-");
         try
         {
-            var copy = Path.Combine(folder.FullName, Path.GetFileName(path));
-            WithLog(path, copy, (from, to) => File.WriteAllBytes(to, File.ReadAllBytes(from)));
-            Open(copy, values).Dispose();
+            OnCopy(path, copy =>
+            {
+                using var file = new StoreFile(copy);
+                file.ReadAroundDamage(values);
+            });
         }
-        finally
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or SqliteException)
         {
-            folder.Delete(recursive: true);
+            Log.Warning($"Nothing could be read from the damaged file: {fault.Message}");
         }
     }
 
@@ -108,6 +115,29 @@ internal sealed class StoreFile : IDisposable
 
     public void Dispose() => connection.Dispose();
 
+    private static void OnCopy(string path, Action<string> use)
+    {
+        var folder = Directory.CreateTempSubdirectory("halvern-");
+        try
+        {
+            var copy = Path.Combine(folder.FullName, Path.GetFileName(path));
+            WithLog(path, copy, (from, to) => File.WriteAllBytes(to, File.ReadAllBytes(from)));
+            use(copy);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static object? FromColumn(object stored) => stored switch
+    {
+        long number => (int)number,
+        double number => (float)number,
+        DBNull => float.NaN,
+        _ => stored as string,
+    };
+
     private static void WithLog(string from, string to, Action<string, string> carry)
     {
         if (File.Exists(from + LogSuffix))
@@ -140,14 +170,44 @@ internal sealed class StoreFile : IDisposable
         using var rows = select.ExecuteReader();
         while (rows.Read())
         {
-            values[rows.GetString(0)] = rows.GetValue(1) switch
+            if (rows.GetValue(0) is not string key || FromColumn(rows.GetValue(1)) is not { } value)
             {
-                long number => (int)number,
-                double number => (float)number,
-                DBNull => float.NaN,
-                string text => text,
-                _ => throw new InvalidDataException("A value is neither a number nor a text."),
-            };
+                throw new InvalidDataException("A row is not a key with a number or a text.");
+            }
+
+            values[key] = value;
+        }
+    }
+
+    private void ReadAroundDamage(Dictionary<string, object> values)
+    {
+        // Without this SQLite refuses a file that is shorter than its header says.
+        Execute("PRAGMA writable_schema = ON");
+        using var select = new SqliteCommand("SELECT key, value, rowid FROM prefs WHERE rowid >= $next", connection);
+        var from = select.Parameters.AddWithValue("$next", 0L);
+        select.Prepare();
+
+        long next = 0;
+        for (var misses = 0; misses < LongestDamage; misses++)
+        {
+            try
+            {
+                from.Value = next;
+                using var rows = select.ExecuteReader();
+                while (rows.Read())
+                {
+                    if (rows.GetValue(0) is string key && FromColumn(rows.GetValue(1)) is { } value && values.TryAdd(key, value))
+                    {
+                        (next, misses) = (Math.Max(next, rows.GetInt64(2)), 0);
+                    }
+                }
+
+                return;
+            }
+            catch (SqliteException)
+            {
+                next++;
+            }
         }
     }
 }

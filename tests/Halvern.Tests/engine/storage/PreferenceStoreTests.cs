@@ -77,13 +77,30 @@ public sealed class PreferenceStoreTests : IDisposable
             File.WriteAllBytes(StorePath, bytes);
             using var store = PreferenceStore.Open(folder.Path);
             Assert.Equal(StoreProblem.Damaged, store.Problem);
-            Assert.Empty(store.Keys);
             store.SetInt("new", 1);
             Assert.True(store.Save());
             kept.Add(store.SetAsidePath!);
         }
 
         Assert.Equal(damaged, kept.Select(File.ReadAllBytes));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheRowsThatTheDamageSparedAreCarriedIntoTheNewStore(bool cutShort)
+    {
+        const int Page = 4096;
+        Fill();
+        var bytes = File.ReadAllBytes(StorePath);
+        Array.Fill(bytes, (byte)0xEE, 6 * Page, cutShort ? 0 : Page);
+        File.WriteAllBytes(StorePath, cutShort ? bytes[..^Page] : bytes);
+        PreferenceStore.Open(folder.Path).Dispose();
+
+        using var store = PreferenceStore.Open(folder.Path);
+        Assert.Equal(StoreProblem.None, store.Problem);
+        Assert.InRange(store.Keys.Count, 180, 199); // A page holds 19 rows.
+        Assert.All(store.Keys, key => Assert.Equal(new string('v', 200), store.GetString(key)));
     }
 
     [Fact]
