@@ -18,6 +18,9 @@ public sealed class TimeManager : ITimeManager
 
     public event TimeEvent? OnYearChange;
 
+    /// <summary>Every subscriber has had the day, also those that came late: the school is in a state fit to save.</summary>
+    public event TimeEvent? OnDayEnd;
+
     /// <summary>A fault cut a step short. It has been logged and reported already.</summary>
     public event Action<Exception>? OnFault;
 
@@ -86,5 +89,6 @@ public sealed class TimeManager : ITimeManager
         }
 
         OnDayChange?.Invoke();
+        OnDayEnd?.Invoke();
     }
 }

@@ -73,6 +73,7 @@ public sealed partial class StageManager(PopupControl popup, LayoutControl topBa
         EventPdr = new EventProducer(this);
         School = new SchoolData(TimeMgr);
         TimeMgr.OnDayChange += OnDayChange;
+        TimeMgr.OnDayEnd += OnDayEnd;
         TimeMgr.OnMonthChange += FlushOnIOS;
         ListenToSchool();
         _work_task = TaskService.Instance.CreateTask(WorkThread, null, auto_start: false);
@@ -124,6 +125,12 @@ public sealed partial class StageManager(PopupControl popup, LayoutControl topBa
     {
         EventPdr.Work();
         EventMgr.Start();
+    }
+
+    // Colleges, facilities and projects take their day step after the stage's. A flush in that step would store the new date
+    // with their old state.
+    private void OnDayEnd()
+    {
         if (!PlatformTool.IsIOS)
         {
             Flush();
