@@ -7,8 +7,8 @@ namespace Halvern.Data;
 /// <param name="buffered">Hold writes in memory until <see cref="ForceSave"/>, for systems where a write is dear.</param>
 public sealed class StorageMgr(bool buffered = false)
 {
-    private const string KeysKey = "keys";
-    private const string TypesKey = "newkeys";
+    internal const string KeysKey = "keys";
+    internal const string TypesKey = "newkeys";
 
     private readonly HashSet<string> keys = [];
     private readonly OrderedDictionary<string, int> new_keys = [];
@@ -20,6 +20,9 @@ public sealed class StorageMgr(bool buffered = false)
     private int index;
     private string head = "";
     private bool keysPending;
+
+    /// <summary>An entry was read: its full key, and whether it held what was asked for.</summary>
+    public event Action<string, bool>? OnRead;
 
     public enum StorageType
     {
@@ -58,15 +61,15 @@ public sealed class StorageMgr(bool buffered = false)
     /// <summary>Whether this very key, or one below it (the key and "_"), is indexed: "lib1" is not found in "lib10".</summary>
     public bool ContainEntity(string key) => stems.Contains(head + key);
 
-    public int LoadInt(string key) => Services.Prefs.GetInt(head + key, 0);
+    public int LoadInt(string key) => Load(key, stored => stored as int?) ?? 0;
 
-    public float LoadFloat(string key) => Services.Prefs.GetFloat(head + key, 0f);
+    public float LoadFloat(string key) => Load(key, stored => stored as float?) ?? 0;
 
-    public string LoadString(string key) => Services.Prefs.GetString(head + key, "");
+    public string LoadString(string key) => Load(key, stored => stored as string) ?? "";
 
-    public JsonTable? LoadTable(string key) => Json.Decode(LoadString(key)) as JsonTable;
+    public JsonTable? LoadTable(string key) => Load(key, stored => Json.Decode(stored as string) as JsonTable);
 
-    public JsonArray? LoadArray(string key) => Json.Decode(LoadString(key)) as JsonArray;
+    public JsonArray? LoadArray(string key) => Load(key, stored => Json.Decode(stored as string) as JsonArray);
 
     /// <summary>Like every save here, puts off rewriting the index when <paramref name="create"/> is set.</summary>
     public void SaveInt(string key, int value, bool create) => Save(StorageType.Int, key, value, create);
@@ -149,6 +152,14 @@ public sealed class StorageMgr(bool buffered = false)
         text.Append(CultureInfo.InvariantCulture, $"{key}\n{(int)type}\n{value}\n");
     }
 
+    private T? Load<T>(string key, Func<object?, T?> convert)
+    {
+        var full = head + key;
+        var value = convert(Services.Prefs.GetValue(full));
+        OnRead?.Invoke(full, value is not null);
+        return value;
+    }
+
     private void Save(StorageType type, string key, object value, bool create)
     {
         var full = head + key;
@@ -222,7 +233,8 @@ public sealed class StorageMgr(bool buffered = false)
             Services.Prefs.DeleteKey(key);
         }
 
-        Delete(KeysKey);
+        // One commit for the whole wipe, so that a kill leaves no remnant that looks like a damaged game.
+        Services.Prefs.DeleteKey(head + KeysKey);
         Delete(TypesKey);
     }
 

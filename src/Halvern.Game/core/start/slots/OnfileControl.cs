@@ -11,9 +11,36 @@ public sealed partial class OnfileControl : FormControl
         }
     }
 
-    public void OnContiClick(int slot) => Enter(GameView.Stage1, slot);
+    public void OnContiClick(int slot)
+    {
+        var check = new SlotCheck(Services.Prefs, slot);
+        if (!check.Playable)
+        {
+            TipsPanel.nInstace.ShowOnePanel(Texts.Show("SlotUnreadableTitle"), Texts.Show("SlotUnreadableBody"));
+        }
+        else if (check.Broken.Count > 0)
+        {
+            string body = Texts.Format("SlotDamagedBody", check.Broken.Count);
+            TipsPanel.nInstace.ShowTwoPanel(Texts.Show("SlotDamagedTitle"), body, _ => Continue());
+        }
+        else
+        {
+            Continue();
+        }
 
-    public void OnCreateClick(int slot) => Enter(GameView.Stage2, slot);
+        void Continue()
+        {
+            check.Mend();
+            Enter(GameView.Stage1, slot);
+        }
+    }
+
+    public void OnCreateClick(int slot)
+    {
+        // The wipe goes by the index, and whatever that missed would turn up in the new school.
+        new StoredSlot(Services.Prefs, slot).Reindex();
+        Enter(GameView.Stage2, slot);
+    }
 
     public void OnReopenClick(int slot) =>
         TipsPanel.nInstace.ShowTwoPanel(Texts.Show("TipsDesc"), Texts.Show("TipsDesc10"), _ => OnCreateClick(slot));

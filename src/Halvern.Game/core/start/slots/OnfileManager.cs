@@ -5,7 +5,8 @@ public sealed class OnfileManager
 {
     public static OnfileManager Instance => field ??= new OnfileManager();
 
-    public bool CheckData(int slot) => Services.Prefs.HasKey($"{slot}_keys");
+    /// <summary>A game that has lost its index still counts, or the slot would be offered for a new one.</summary>
+    public bool CheckData(int slot) => new StoredSlot(Services.Prefs, slot).Keys.Any();
 
     public int GetTime(int slot) => Services.Prefs.GetInt($"{slot}_time");
 
