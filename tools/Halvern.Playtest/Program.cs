@@ -3,6 +3,7 @@ using Halvern.Playtest;
 return args switch
 {
     ["check", .. var tables] => CheckCommand.Run(tables),
+    ["play", .. var options] => PlayCommand.Run(new Arguments(options)),
     ["shots", var folder, .. var options] => ShotsCommand.Run(folder, new Arguments(options)),
     _ => Usage(),
 };
@@ -12,6 +13,8 @@ static int Usage()
     Console.Error.WriteLine("""
         Usage: dotnet run --project tools/Halvern.Playtest -- COMMAND
           check [TABLE...]   lists the faults in content/Config, or only in tables whose names start so
+          play --style careful|idle|spendthrift|random --years N --seed S [--data DIR]
+                             lets a bot play N more years, and prints a JSON line for each and one for the whole
           shots DIR [--language 1|2] [--size 1280x720] [--only SET,SET]
                              writes a picture of every window and reports text that does not fit
         """);

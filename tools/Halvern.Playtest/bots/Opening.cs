@@ -1,0 +1,67 @@
+namespace Halvern.Playtest;
+
+/// <summary>The way from the title to a running clock, as every bot clicks it.</summary>
+public static class Opening
+{
+    private const int TutorialDone = 3;
+    private const int MostSteps = 500;
+
+    /// <summary>Continues the first slot, or founds a school in it.</summary>
+    public static void EnterSlot(Hands hands)
+    {
+        GameDriver game = hands.Game;
+        game.Settle();
+        if (!StartManager.Instance.OnfileControl.Active)
+        {
+            game.Click("StartBtn");
+        }
+
+        hands.Look();
+        OnfileItem slot = Hands.All<OnfileItem>(game.App.Root)[0];
+        hands.Press(slot, OnfileManager.Instance.CheckData(GameDriver.Slot) ? "Button2" : "Button3");
+    }
+
+    /// <summary>Names the school, follows the pointer and founds any college on offer; then turns the speed up.</summary>
+    public static void FinishTutorial(Hands hands, Random dice)
+    {
+        GameDriver game = hands.Game;
+        for (int step = 0; game.School.Guide.Value < TutorialDone; step++)
+        {
+            if (step == MostSteps)
+            {
+                throw new InvalidOperationException("The tutorial does not end.");
+            }
+
+            game.Advance(0.2);
+            hands.Look();
+            Follow(hands, dice);
+        }
+
+        itemBtn speed = LayoutControl.nInstace.speedBtn;
+        if (speed.Text == "x1" && game.CanClick(speed))
+        {
+            hands.Press(speed);
+        }
+    }
+
+    private static void Follow(Hands hands, Random dice)
+    {
+        switch (hands.Front, GuideControl.Instance.Running)
+        {
+            case (SchoolNamePanel, _):
+                hands.Game.Type("nInputField", "青岚", enter: true);
+                break;
+            case (CollegeListPanel list, _):
+                List<itemBtn> offers = Hands.All<itemBtn>(list, "openBtn").FindAll(button => button.Skin == Skins.Primary);
+                hands.Press(offers[dice.Next(offers.Count)]);
+                break;
+            case (_, "3"):
+                hands.Press(LayoutControl.nInstace.LevelBtn);
+                hands.ClearWay();
+                break;
+            case (_, "1"):
+                hands.Press(CollegeBtns.nInstace.Sites.First(hands.Game.CanClick));
+                break;
+        }
+    }
+}

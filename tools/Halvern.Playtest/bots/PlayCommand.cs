@@ -1,0 +1,36 @@
+namespace Halvern.Playtest;
+
+/// <summary>The "play" command: lets one bot play and prints what became of its school.</summary>
+public static class PlayCommand
+{
+    public static int Run(Arguments options)
+    {
+        int seed = options.Number("seed", 1);
+        Bot? bot = options.Text("style", "careful") switch
+        {
+            "idle" => new IdleBot(seed),
+            _ => null,
+        };
+        if (bot == null)
+        {
+            Console.Error.WriteLine("There is no such style of play.");
+            return 2;
+        }
+
+        string folder = options.Text("data", "");
+        using PreferenceStore prefs = folder == "" ? PreferenceStore.InMemory() : PreferenceStore.Open(folder);
+        if (prefs.Problem != StoreProblem.None)
+        {
+            Console.Error.WriteLine($"The data folder cannot be used: {prefs.Problem}.");
+            return 1;
+        }
+
+        Chronicle chronicle = bot.Play(options.Number("years", 10), prefs, Console.Out);
+        foreach (string error in chronicle.Errors.Distinct())
+        {
+            Console.Error.WriteLine(error);
+        }
+
+        return chronicle.Errors.Count == 0 ? 0 : 1;
+    }
+}
