@@ -1,0 +1,40 @@
+using Halvern.Engine;
+using Halvern.Playtest;
+
+namespace Halvern.Tests;
+
+public sealed class BotTests
+{
+    [Fact]
+    public void AYearCanBeClickedThroughAndContinuedTheSameWayEachTime()
+    {
+        string[] games = [PlayTwice(), PlayTwice()];
+
+        Assert.Contains("""{"year":2,"level":1,""", games[0]);
+        Assert.Equal(games[0], games[1]);
+    }
+
+    [Fact]
+    public void ABotThatLetsNoTimePassIsReportedAsStuck()
+    {
+        Chronicle game = new FrozenBot().Play(1, PreferenceStore.InMemory(), TextWriter.Null);
+
+        Assert.Contains("The clock has stood", Assert.Single(game.Errors));
+    }
+
+    private static string PlayTwice()
+    {
+        var store = PreferenceStore.InMemory();
+        var lines = new StringWriter();
+        Assert.Empty(new IdleBot(3).Play(1, store, lines).Errors);
+        Assert.Empty(new IdleBot(3).Play(1, store, lines).Errors);
+        return lines.ToString();
+    }
+
+    private sealed class FrozenBot() : Bot(1)
+    {
+        protected override void Act()
+        {
+        }
+    }
+}
