@@ -28,10 +28,10 @@ public abstract class Bot(int seed)
     protected virtual int Patience => 2000;
 
     /// <summary>Plays on from the first slot of the store, or founds a school there.</summary>
-    public Chronicle Play(int years, PreferenceStore store, TextWriter output)
+    public Chronicle Play(int years, PreferenceStore store, TextWriter output, TextWriter? diary = null)
     {
         prefs = store;
-        Chronicle = new Chronicle(output);
+        Chronicle = new Chronicle(output, diary);
         Launch();
         try
         {

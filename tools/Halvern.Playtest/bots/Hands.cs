@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Halvern.Playtest;
 
 /// <summary>A bot's way with the screen: it finds widgets in a window, works them by pointer, and notes each window it sees.</summary>
@@ -63,6 +65,14 @@ public sealed class Hands(GameDriver game, Chronicle chronicle)
     public void Press(Node within, string name, object payload) => Press(
         All<itemBtn>(within, name).Find(button => payload.Equals(button.nData))
         ?? throw new InvalidOperationException($"{within} shows no {name} for {payload}."));
+
+    public void Type(TextInput input, int number) => game.Type(input, number.ToString(CultureInfo.InvariantCulture), enter: true);
+
+    public void Select(Dropdown dropdown, int option)
+    {
+        Press(dropdown);
+        Press(All<Button>(dropdown, "Option")[option]);
+    }
 
     /// <summary>Presses a building of the campus or a button of the bars, and returns the window that opens.</summary>
     public FormControl Open(string name) => Open(One<Widget>(game.App.Root, name));

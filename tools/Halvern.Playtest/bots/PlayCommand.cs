@@ -8,6 +8,8 @@ public static class PlayCommand
         int seed = options.Number("seed", 1);
         Bot? bot = options.Text("style", "careful") switch
         {
+            "careful" when Enum.TryParse(options.Text("trick", "None"), ignoreCase: true, out Trick trick) => new CarefulBot(seed, trick),
+            "spendthrift" => new SpendthriftBot(seed),
             "idle" => new IdleBot(seed),
             _ => null,
         };
@@ -25,7 +27,7 @@ public static class PlayCommand
             return 1;
         }
 
-        Chronicle chronicle = bot.Play(options.Number("years", 10), prefs, Console.Out);
+        Chronicle chronicle = bot.Play(options.Number("years", 10), prefs, Console.Out, options.Text("diary", "") == "on" ? Console.Error : null);
         foreach (string error in chronicle.Errors.Distinct())
         {
             Console.Error.WriteLine(error);

@@ -1,0 +1,33 @@
+namespace Halvern.Playtest;
+
+/// <summary>What the school can spend and still reach the next tuition day, reckoned from the monthly statement.</summary>
+public sealed class Budget(SchoolData school)
+{
+    private readonly long money = school.Attr.Money.Value;
+    private readonly long expenses = school.GetExpend();
+    private readonly long monthlyLoss = school.GetExpend() - school.GetIncome();
+    private readonly long tuition = school.CollegeMgr.GetStuFee();
+
+    /// <summary>The settlements before the tuition comes in, September's own included.</summary>
+    private readonly int months = ((ConfManager.GetConstInt("ExpectCalcMonth") + 11 - school.TimeMgr.CurrentMonth) % 12) + 1;
+
+    /// <summary>The money beyond the running costs until then.</summary>
+    public long Free => money - (Math.Max(0, monthlyLoss) * months);
+
+    /// <summary>The same, less a cushion for activities, summer hiring and bad luck.</summary>
+    public long Spare => Free - (expenses * (4 + months) / 6);
+
+    public bool Allows(Wish wish)
+    {
+        long cost = wish.Price + (wish.Upkeep * months);
+        long surplus = tuition - (12 * (monthlyLoss + wish.Upkeep));
+        return wish.Price <= money && wish.Urge switch
+        {
+            Urge.Need => cost <= Free,
+
+            // A school that runs at a loss must be able to bear it for another year.
+            Urge.Goal => cost - Math.Min(0, surplus / 2) <= Spare,
+            _ => cost - Math.Min(0, surplus) <= Spare,
+        };
+    }
+}

@@ -1,0 +1,14 @@
+namespace Halvern.Playtest;
+
+/// <summary>Why a bot wants something, the most pressing reason first.</summary>
+public enum Urge
+{
+    /// <summary>Going without costs money: beds, teachers, a tenant.</summary>
+    Need,
+
+    /// <summary>The next level of the school or of a college asks for it.</summary>
+    Goal,
+
+    /// <summary>It makes the school better.</summary>
+    Extra,
+}

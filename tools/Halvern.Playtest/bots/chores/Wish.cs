@@ -1,0 +1,4 @@
+namespace Halvern.Playtest;
+
+/// <summary>Something on offer, what it costs now and by the month, and the clicks that buy it.</summary>
+public sealed record Wish(string Name, Urge Urge, long Price, long Upkeep, Action Buy);

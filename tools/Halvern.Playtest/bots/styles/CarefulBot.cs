@@ -1,0 +1,91 @@
+namespace Halvern.Playtest;
+
+/// <summary>Plays as a thoughtful player would: it keeps a reserve, covers needs, saves for the next levels, and then indulges.</summary>
+public sealed class CarefulBot : ActiveBot
+{
+    /// <summary>While saving for a goal, an extra may cost the goal's price divided by this.</summary>
+    private const int Trifle = 10;
+
+    /// <summary>One student in this many gets a scholarship.</summary>
+    private const int Scholars = 8;
+
+    private readonly Enrollment enrollment;
+
+    public CarefulBot(int seed, Trick trick = Trick.None)
+        : base(seed)
+    {
+        enrollment = new Enrollment(this) { TopFee = trick == Trick.TopFee };
+        List<Chore> chores = [new Street(this), new Administration(this), new Rounds(this)];
+        if (trick != Trick.Landlord)
+        {
+            chores.Add(new Staffing(this, enrollment) { Seasonal = trick == Trick.NoTeachers });
+            chores.AddRange(new Founding(this, sitesPerLevel: 2), new Facilities(this), new Research(this));
+            chores.AddRange(trick == Trick.NoBeds ? [] : [new Housing(this, enrollment)]);
+            chores.AddRange(trick == Trick.Games ? [new Gaming(this)] : []);
+        }
+
+        Chores = chores;
+    }
+
+    protected override IReadOnlyList<Chore> Chores { get; }
+
+    protected override Wish? Pick(IEnumerable<Wish> wishes)
+    {
+        var budget = new Budget(School);
+        Wish? awaited = null;
+        foreach (Wish wish in wishes.OrderBy(wish => (wish.Urge, wish.Price)))
+        {
+            if (!budget.Allows(wish))
+            {
+                awaited ??= wish;
+            }
+            else if (awaited is null or { Urge: Urge.Extra } || wish.Urge == awaited.Urge || wish.Price <= awaited.Price / Trifle)
+            {
+                return wish;
+            }
+        }
+
+        // What is out of reach even with the tuition just in.
+        if (School.TimeMgr.CurrentMonth == ConfManager.GetConstInt("ExpectCalcMonth"))
+        {
+            Chronicle.Awaited = awaited;
+        }
+
+        return null;
+    }
+
+    protected override itemBtn Choose(List<itemBtn> buttons) => Topic == "EnrollBdPub" ? ChoosePublicity(buttons) : base.Choose(buttons);
+
+    protected override void Prepare(FormControl plan)
+    {
+        switch (plan)
+        {
+            case EnrollmentPanel:
+                enrollment.Fill(plan);
+                break;
+            case PlanPanel:
+                ChooseAll(plan);
+                break;
+            case ScholarshipPanel when new Budget(School).Free > 0:
+                GiveScholarships(plan);
+                break;
+            case GraduationPanel:
+                Hands.Press(Hands.All<itemBtn>(Hands.All<GraduateRow>(plan)[0])[^1]);
+                Hands.Close(Hands.Front!);
+                break;
+        }
+    }
+
+    /// <summary>A middling campaign when there is money to spare, for a wider choice of students; else none, which stands last.</summary>
+    private itemBtn ChoosePublicity(List<itemBtn> buttons) =>
+        new Budget(School).Free > School.GetExpend() && buttons.Count > 2 ? buttons[1] : buttons[^1];
+
+    private void GiveScholarships(FormControl plan)
+    {
+        foreach (ScholarshipRow row in Hands.All<ScholarshipRow>(plan))
+        {
+            Hands.Select(Hands.One<Dropdown>(row), 1);
+            Hands.Type(row.Recipients.Input, (int)row.Recipients.Slider.Max / Scholars);
+        }
+    }
+}
