@@ -34,7 +34,10 @@ public static class EventSamples
         }
         else if (name == "PatentSell")
         {
-            college.PatentMgr.GetData(Tables.PatentLevels.Count)!.Append(project.id);
+            PatentData patents = college.PatentMgr.GetData(Tables.PatentLevels.Count)!;
+            patents.Oprts.Remove(project.id);
+            patents.Times.Remove(project.id);
+            patents.Append(project.id);
         }
 
         return name switch

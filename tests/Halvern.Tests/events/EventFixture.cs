@@ -1,0 +1,57 @@
+using Halvern.Conf;
+using Halvern.Data;
+using Halvern.Playtest;
+
+namespace Halvern.Tests;
+
+/// <summary>A sample school with a stopped clock, whose tables a test may overwrite with rows of its own.</summary>
+public abstract class EventFixture(SampleSchool sample) : IDisposable
+{
+    protected static ConfManager Tables => ConfManager.Instance;
+
+    protected GameDriver Game { get; } = GameDriver.Open(sample);
+
+    protected SchoolData School => Game.School;
+
+    protected CollegeData College => School.CollegeMgr.Datas.Values.First();
+
+    protected long Money
+    {
+        get => School.Attr.Money.Value;
+        set => School.Attr.Money.Update(value);
+    }
+
+    protected string Body => Game.Read("Story");
+
+    protected bool PopupOpen => Game.Stage.PopupControl.Active;
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>A table row; single quotes stand for double.</summary>
+    protected static JsonTable Row(string json) => (JsonTable)Json.Parse(json.Replace('\'', '"'))!;
+
+    protected void Press(int button) => Game.Click(Game.PopupButtons()[button]);
+
+    /// <summary>Runs a trigger and returns what it queued, with nothing left in the queue.</summary>
+    protected List<(string Name, Dictionary<string, object> Args)> Fire(Event.BasicTrigger trigger)
+    {
+        Game.Stage.EventMgr.Reset();
+        trigger.Work();
+        var queued = Game.Stage.EventMgr.Pending.Select(info => (info.name, info.args.ToDictionary())).ToList();
+        Game.Stage.EventMgr.Reset();
+        return queued;
+    }
+
+    /// <summary>Leaves for the start view and continues the save.</summary>
+    protected void QuitAndContinue()
+    {
+        Game.App.LoadScene(Scenes.Main);
+        Game.Advance(0.2);
+        Game.Continue();
+        Game.Advance(0.3);
+    }
+}
