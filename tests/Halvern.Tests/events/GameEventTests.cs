@@ -44,7 +44,8 @@ public sealed class GameEventTests() : EventFixture(SampleSchool.Grown)
     [Fact]
     public void APrizeIsAnnouncedAfterItsLeaderHasLeft()
     {
-        ProjectData project = School.CollegeMgr.Datas.Values.SelectMany(it => it.ProjectMgr.Datas.Values).First(it => it.MasterNpc != null);
+        ProjectData project = School.CollegeMgr.Datas.Values
+            .SelectMany(it => it.ProjectMgr.Datas.Values).First(it => it.MasterNpc != null);
         string leader = project.MasterNpc!.Name;
         (string, object)[] args = [("proj_id", project.Ident), ("awards_id", Tables.AwardsItem1s.Keys.First())];
         Game.Raise("ProjectPrize", args);

@@ -66,7 +66,7 @@ public sealed class RandomThingTests() : EventFixture(SampleSchool.Grown)
     public void EffectsReachTheNamedThePickedOrEveryEntity()
     {
         CollegeData other = School.CollegeMgr.Datas.Values.Last();
-        (LibraryData library, LibraryData annex) = (School.LibraryMgr.Datas.Values.First(), School.LibraryMgr.Datas.Values.Last());
+        var (library, annex) = (School.LibraryMgr.Datas.Values.First(), School.LibraryMgr.Datas.Values.Last());
         object none = new();
         (int Type, int Operate, int Value, object Picked, Func<object> Read, object Expected)[] cases =
         [
@@ -113,7 +113,8 @@ public sealed class RandomThingTests() : EventFixture(SampleSchool.Grown)
         College.Attr.Impact.Update(987_654);
         Things("{'id':1,'weight':0}", "{'id':2,'weight':900}", "{'id':3,'weight':1,'count':1}");
         Tables.ThingConds[2] = [Cond(2, Is, 10), Cond(2, Is, 11)];
-        Tables.ThingConds[3] = [Cond(4_000_001, AtLeast, 0, pick: true), Cond(CollegeImpact, Is, 987_654, pick: true), Cond(2, Is, 10)];
+        Tables.ThingConds[3] =
+            [Cond(4_000_001, AtLeast, 0, pick: true), Cond(CollegeImpact, Is, 987_654, pick: true), Cond(2, Is, 10)];
         var trigger = new ThingCalcTrigger(Game.Stage);
 
         Assert.Equal([3, College], Assert.Single(Fire(trigger)).Args.Values);
@@ -157,7 +158,8 @@ public sealed class RandomThingTests() : EventFixture(SampleSchool.Grown)
     private static ThingCond Cond(int type, int compare, int value, bool pick = false) =>
         new(Row($"{{'type':{type},'compare':{compare},'value':{value},'random':{(pick ? 1 : 0)}}}"));
 
-    private static ThingEffc Effect(int type, int operate, int value) => new(Row($"{{'type':{type},'operate':{operate},'value':{value}}}"));
+    private static ThingEffc Effect(int type, int operate, int value) =>
+        new(Row($"{{'type':{type},'operate':{operate},'value':{value}}}"));
 
     private bool Show(int id) => Game.Raise("ThingCalc", ("id", id), ("obj", new object()));
 

@@ -28,6 +28,7 @@ public static class EventSamples
         OrderedDictionary<int, CollegeData> colleges = school.CollegeMgr.Datas;
         CollegeData college = colleges.Values.First();
         ProjectItem project = Tables.ProjectItem2s[college.Ident].Values.MaxBy(row => row.name.Length)!;
+        int university = Tables.CooperaItem2s[(int)CooperaType.Univsch].Keys.First();
         if (name.StartsWith("Depart", StringComparison.Ordinal))
         {
             Tables.StudentKinds.Keys.ToList().ForEach(school.CollegeMgr.Graduate);
@@ -60,7 +61,7 @@ public static class EventSamples
             "ProjectPrize" => [("proj_id", project.id), ("awards_id", Tables.AwardsItem1s.Keys.First())],
             "PatentSell" => [("colg_id", college.Ident), ("patent_lv", Tables.PatentLevels.Count)],
             "ColgCombineS" =>
-                [("colg_id", college.Ident), ("univ_id", Tables.CooperaItem2s[(int)CooperaType.Univsch].Keys.First()), ("ratio", 50)],
+                [("colg_id", college.Ident), ("univ_id", university), ("ratio", 50)],
             "FuncUnlock" => [("key", Tables.FuncDescs.Values.MaxBy(row => row.unlock_desc.Length)!.key)],
             "WarnAppear" or "WarnPunish" => [("kind", (int)WarningType.TeacherNotEnough)],
             "ActivityHold" => [("id", Tables.ActivityItems.Values.MaxBy(row => row.hold_desc.Length)!.id)],

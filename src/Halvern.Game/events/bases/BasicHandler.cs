@@ -53,7 +53,7 @@ public abstract class BasicHandler(StageManager stage) : Base.EventHandler<Schoo
 
     protected int IntArg(string key) => Convert.ToInt32(Arg<object>(key), CultureInfo.InvariantCulture);
 
-    /// <summary>Opens the popup and builds it anew, which also stops the form's countdown: an event waits for its answer.</summary>
+    /// <summary>Builds the popup anew, which also stops the form's countdown: an event waits for its answer.</summary>
     protected bool ShowPopup(string picture, string title, string body, IEnumerable<Choice> choices)
     {
         OpenPopup();

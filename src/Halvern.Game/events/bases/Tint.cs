@@ -18,5 +18,6 @@ public static class Tint
     /// <summary>A change without its sign, for a text that says in words which way it went.</summary>
     public static string Size(int change) => BySign(change, Math.Abs((long)change));
 
-    private static string Span(SKColor ink, object value) => Texts.Fill("<color=#{0:X6}>{1}</color>", (uint)ink & 0xFFFFFF, value);
+    private static string Span(SKColor ink, object value) =>
+        Texts.Fill("<color=#{0:X6}>{1}</color>", (uint)ink & 0xFFFFFF, value);
 }

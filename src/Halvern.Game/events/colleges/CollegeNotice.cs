@@ -8,7 +8,10 @@ public abstract class CollegeNotice(StageManager stage, string picture) : FormHa
         ShowFor(college, Content([NameOf(Tables.CollegeItems[college]), LanguageTool.Get(subject), .. more]));
 
     protected bool ShowFor(int college, string body) => Show(
-        picture, body, new Choice(Form.first, Finish), new Choice(Tables.CollegeItems[college].name, () => OnWatchClick(college)));
+        picture,
+        body,
+        new Choice(Form.first, Finish),
+        new Choice(Tables.CollegeItems[college].name, () => OnWatchClick(college)));
 
     private void OnWatchClick(int id) => Screens.ShowCollegePanel(true, id, Finish);
 }

@@ -80,7 +80,8 @@ public sealed class MonthSettleHandler(StageManager stage) : FormHandler(stage)
         {
             int id = partners.Info.Datas.GetAt(CommonTool.Random(0, partners.Count)).Key;
             int closer = _main_info.LevelConf.sponsor_relat;
-            message = Texts.Format("SponsorNotify2", NameOf(Tables.CooperaItem2s[partners.Kind][id]), Texts.Amount(amount), closer);
+            string name = NameOf(Tables.CooperaItem2s[partners.Kind][id]);
+            message = Texts.Format("SponsorNotify2", name, Texts.Amount(amount), closer);
             partners.Info.Append(id, closer, BestRelation, 0);
         }
         else

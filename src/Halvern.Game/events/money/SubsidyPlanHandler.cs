@@ -16,7 +16,10 @@ public sealed class SubsidyPlanHandler(StageManager stage) : FormHandler(stage)
         }
 
         return Show(
-            "subsidy", body, new Choice(Form.first, Finish, Skins.Secondary), new Choice(Form.second, OnMultiClick, Skins.Primary));
+            "subsidy",
+            body,
+            new Choice(Form.first, Finish, Skins.Secondary),
+            new Choice(Form.second, OnMultiClick, Skins.Primary));
     }
 
     private void OnMultiClick()

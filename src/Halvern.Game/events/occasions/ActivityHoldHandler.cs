@@ -27,16 +27,16 @@ public sealed class ActivityHoldHandler(StageManager stage) : FormHandler(stage)
 
     private int CostOf(ActivityItem row) => Tables.ActivityCosts[_main_info.Attr.Level.Value][row.id].cost;
 
-    /// <summary>The fonder and the abler the alumni, the more they give; twice as much in a centenary, again in a millenary.</summary>
+    /// <summary>Fonder and abler alumni give more; twice as much in a centenary, again in a millenary.</summary>
     private long GenerateDonate(ActivityItem item_conf)
     {
         float goodwill = 0;
         foreach (CollegeData college in Colleges.Datas.Values)
         {
-            foreach (StudentAttr alumni in Tables.StudentKinds.Keys.SelectMany(college.StudentMgr.Graduated).Select(it => it.Attr))
+            foreach (StudentData alumni in Tables.StudentKinds.Keys.SelectMany(college.StudentMgr.Graduated))
             {
-                ActivityCalc1? fondness = Tables.ActivityCalc1s.FindBand(alumni.Feel, row => (row.feel_dw, row.feel_up));
-                goodwill += (fondness?.qualt_ratio ?? 0) * alumni.Qualt;
+                ActivityCalc1? fondness = Tables.ActivityCalc1s.FindBand(alumni.Attr.Feel, row => (row.feel_dw, row.feel_up));
+                goodwill += (fondness?.qualt_ratio ?? 0) * alumni.Attr.Qualt;
             }
         }
 

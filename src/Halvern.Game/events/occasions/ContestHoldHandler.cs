@@ -15,7 +15,8 @@ public sealed class ContestHoldHandler(StageManager stage) : FormHandler(stage)
         return result switch
         {
             1 => Announce(
-                "prize", Fill(back.desc, year, year + 1, contest, Tint.Amount(back.money), club, popular, Tint.Size(back.impact))),
+                "prize",
+                Fill(back.desc, year, year + 1, contest, Tint.Amount(back.money), club, popular, Tint.Size(back.impact))),
             0 => Announce("contest", Fill(back.desc, year, year + 1, contest, club, popular)),
             _ => Announce("debt", Fill(back.desc, contest, club, popular)),
         };

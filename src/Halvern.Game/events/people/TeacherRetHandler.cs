@@ -6,9 +6,10 @@ public sealed class TeacherRetHandler(StageManager stage) : FormHandler(stage)
     protected override bool OnHandle()
     {
         var retired = Arg<OrderedDictionary<int, List<TeacherNpc>>>("dict");
-        IEnumerable<string> lines = retired.Select(college => $"\n{NameOf(Tables.CollegeItems[college.Key])}:{Names(college.Value)}");
+        IEnumerable<string> lines = retired.Select(pair => $"\n{NameOf(Tables.CollegeItems[pair.Key])}:{Names(pair.Value)}");
         return Announce("retire", Content(retired.Values.Sum(teachers => teachers.Count)) + string.Concat(lines));
     }
 
-    private static string Names(List<TeacherNpc> teachers) => string.Concat(teachers.Select(it => LanguageTool.Get(it.Name) + " "));
+    private static string Names(List<TeacherNpc> teachers) =>
+        string.Concat(teachers.Select(it => LanguageTool.Get(it.Name) + " "));
 }

@@ -38,6 +38,14 @@ public sealed class ThingCalcHandler(StageManager stage) : BasicHandler(stage)
         return null;
     }
 
+    /// <summary>The outcome's text, with the closing bracket that sums up its effects set off in colour.</summary>
+    private static string Told(ThingBack outcome)
+    {
+        string text = LanguageTool.Get(outcome.desc);
+        int summary = text.LastIndexOf("\n（", StringComparison.Ordinal) + 1;
+        return summary > 0 ? text[..summary] + Tint.Key(text[summary..]) : text;
+    }
+
     private void OnOptClick(ThingItem conf, int opt)
     {
         if (DrawOutcome(conf, opt) is not { } outcome)
@@ -47,7 +55,7 @@ public sealed class ThingCalcHandler(StageManager stage) : BasicHandler(stage)
         }
 
         OptHandle(conf, outcome.bid);
-        ShowPopup(ThingPicture.Of(conf), conf.name, outcome.desc, [new Choice(outcome.button, () => OnBackClick(outcome))]);
+        ShowPopup(ThingPicture.Of(conf), conf.name, Told(outcome), [new Choice(outcome.button, () => OnBackClick(outcome))]);
     }
 
     private void EndWithoutOutcome(ThingItem conf)

@@ -17,7 +17,7 @@ public sealed class ThingCodes(SchoolData school)
         _ => false,
     };
 
-    /// <summary>Whether all conditions of an item hold; <paramref name="obj"/> is the last entity that one of them picked.</summary>
+    /// <summary>Whether all conditions of an item hold; <paramref name="obj"/> is the last entity they picked.</summary>
     public bool CheckConds(ThingItem item, out object? obj)
     {
         obj = null;

@@ -6,26 +6,36 @@ public static class ThingPicture
     public static string Of(ThingItem item)
     {
         ConfManager tables = ConfManager.Instance;
-        IEnumerable<ThingEffc> effects = (tables.ThingBack2s.GetValueOrDefault(item.id) ?? []).Values
-            .SelectMany(outcomes => outcomes)
-            .SelectMany(outcome => tables.ThingEffcs.GetValueOrDefault(outcome.bid) ?? []);
-        List<(ValueType Target, int Group, int Attribute)> codes =
+        List<ThingCond> conditions = tables.ThingConds.GetValueOrDefault(item.id) ?? [];
+        List<List<ThingEffc>> options =
         [
-            .. (tables.ThingConds.GetValueOrDefault(item.id) ?? []).Select(row => ((ValueType)row.type1, row.type2, row.type3)),
-            .. effects.Select(row => ((ValueType)row.type1, row.type2, row.type3)),
+            .. (tables.ThingBack2s.GetValueOrDefault(item.id) ?? []).Values
+                .Select(outcomes => outcomes.SelectMany(it => tables.ThingEffcs.GetValueOrDefault(it.bid) ?? []).ToList()),
         ];
 
-        // Nearly every story moves money and moods, so a place, once named, says more than those do.
-        return codes.Select(code => Setting(code.Target, code.Group)).FirstOrDefault(picture => picture != null)
-            ?? codes.Select(code => Concern(code.Target, code.Group, code.Attribute)).OfType<string>()
-                .CountBy(picture => picture).OrderByDescending(votes => votes.Value).FirstOrDefault().Key
-            ?? "story";
+        // A place says more than the moods that nearly every story moves; but one that a single option touches is an aside.
+        IEnumerable<string?> places = options.SelectMany(rows => rows.Select(row => Place((ValueType)row.type1)).Distinct());
+        IEnumerable<string?> concerns = options.SelectMany(effects => effects)
+            .Select(row => Concern((ValueType)row.type1, row.type2, row.type3));
+        return Commonest(conditions.Select(Setting)) ?? Commonest(places, atLeast: 2) ?? Commonest(concerns) ?? "story";
     }
 
-    private static string? Setting(ValueType target, int group) => target switch
+    private static string? Commonest(IEnumerable<string?> pictures, int atLeast = 1) => pictures.OfType<string>()
+        .CountBy(picture => picture)
+        .OrderByDescending(votes => votes.Value)
+        .FirstOrDefault(votes => votes.Value >= atLeast).Key;
+
+    private static string? Setting(ThingCond row) => ((ValueType)row.type1, (Value0Type)row.type2) switch
     {
-        ValueType.学校 when (Value0Type)group == Value0Type.招生 => "enroll",
-        ValueType.学校 when (Value0Type)group == Value0Type.政策 => "policy",
+        (ValueType.学校, Value0Type.招生) => "enroll",
+        (ValueType.学校, Value0Type.政策) => "policy",
+        (ValueType.学校, Value0Type.属性)
+            when (Value0_1Type)row.type3 == Value0_1Type.货币 && (CompareType)row.compare >= CompareType.小于 => "debt",
+        var (target, _) => Place(target),
+    };
+
+    private static string? Place(ValueType target) => target switch
+    {
         ValueType.食堂 => "canteen",
         ValueType.宿舍 => "dormitory",
         ValueType.图书馆 => "library",

@@ -21,7 +21,10 @@ public sealed partial class PopupControl
         var page = new Column(TitleText, story, ListControl.Padded(new Edges(0, 12, 0, 0)), CloseText) { Grow = 1, Padding = 8 };
 
         // No close button: leaving without an answer would skip a settlement.
-        frame = new WindowFrame(WindowSize.Medium) { Body = [new Row(plate, page) { Gap = 32, Across = Align.Stretch, Grow = 1 }] };
+        frame = new WindowFrame(WindowSize.Medium)
+        {
+            Body = [new Row(plate, page) { Gap = 32, Across = Align.Stretch, Grow = 1 }],
+        };
     }
 
     public Label TitleText { get; } = Kit.Title().Named("TitleText");

@@ -59,7 +59,7 @@ internal sealed class ScriptRules(ContentSet content, IResources resources) : Ru
                 continue;
             }
 
-            foreach (Rune rune in text.EnumerateRunes().Where(rune => rune.Value is not ('\n' or '\t') && !font.ContainsGlyph(rune.Value)))
+            foreach (Rune rune in text.EnumerateRunes().Where(it => it.Value is not ('\n' or '\t') && !font.ContainsGlyph(it.Value)))
             {
                 row.Require(false, column, $"the font lacks U+{rune.Value:X4} {rune}");
             }

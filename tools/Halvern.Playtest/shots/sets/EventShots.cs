@@ -23,6 +23,12 @@ public sealed class EventShots : IShotSet
             Shoot($"thing{index}-outcome");
         }
 
+        ThingItem longest = Tables.ThingItems.Values.MaxBy(thing => thing.desc.Length)!;
+        longest.opts.Clear();
+        longest.opts.AddRange([.. roomiest.SelectMany(thing => thing.opts).OrderByDescending(label => label.Length).Take(5)]);
+        game.Raise("ThingCalc", ("id", longest.id), ("obj", new object()));
+        Shoot("thing-five-options");
+
         foreach (CollegeData college in game.School.CollegeMgr.Datas.Values)
         {
             while (college.ReduceTcount(1))
