@@ -32,6 +32,9 @@ public class Dropdown : Button
     /// <summary>Raised by a choice and by <see cref="Value"/>, with the new index.</summary>
     public event Action<int>? Changed;
 
+    /// <summary>Raised when the option already shown is picked from the list.</summary>
+    public event Action<int>? Repicked;
+
     public IReadOnlyList<string> Options { get; private set; } = [];
 
     /// <summary>The index of the chosen option, kept within the options.</summary>
@@ -73,7 +76,7 @@ public class Dropdown : Button
             choice.Click = () =>
             {
                 SetOpen(false);
-                Value = option.Index;
+                Pick(option.Index);
             };
         });
         SetOpen(true);
@@ -99,6 +102,18 @@ public class Dropdown : Button
         Children = [new Label { Name = "Text" }],
         Skin = new ButtonSkin { Hover = new Surface(Style.Highlight, 8), Pressed = new Surface(Style.Highlight, 8) },
     };
+
+    private void Pick(int index)
+    {
+        if (index == Chosen)
+        {
+            Repicked?.Invoke(index);
+        }
+        else
+        {
+            Value = index;
+        }
+    }
 
     private void SetOpen(bool open) => outside.Active = list.Active = open;
 }

@@ -14,9 +14,9 @@ public abstract class MiniGame(int id) : FormControl
     public abstract void StarGame();
 
     /// <summary>Ends the game and grants what it earned.</summary>
-    public abstract void PassLevel(int result);
+    public abstract void PassLevel(int nLevel);
 
-    public abstract void Award(int result);
+    public abstract void Award(int nLevel);
 
     public void BackDouble(itemBtn nBtn) => Award(nBtn.Data<int>());
 

@@ -17,22 +17,32 @@ public abstract class StagedGame<TStage>(int id, string missesName) : MiniGame(i
 
     protected TStage Stage => Stages[dicLevel];
 
-    /// <param name="result">The stage being played; one past the last when all were cleared.</param>
-    public override void PassLevel(int result)
+    public override void StarGame()
+    {
+        Open();
+        dicLevel = 1;
+        InitGame();
+    }
+
+    /// <summary>Prepares the stage being played; the first one also deals out the game's misses.</summary>
+    public abstract void InitGame();
+
+    /// <param name="nLevel">The stage being played; one past the last when all were cleared.</param>
+    public override void PassLevel(int nLevel)
     {
         Close();
-        int cleared = result - 1;
+        int cleared = nLevel - 1;
         if (cleared < 1)
         {
             Tell.Message(Texts.Show("gameDesc3"));
             return;
         }
 
-        string verdict = Texts.Format(Stages.ContainsKey(result) ? "GameCleared" : "GameClearedAll", cleared);
+        string verdict = Texts.Format(Stages.ContainsKey(nLevel) ? "GameCleared" : "GameClearedAll", cleared);
         Reward(cleared, RewardText(Stages[cleared]), verdict);
     }
 
-    public override void Award(int result) => School.AddEffect(WholeSchool, Stages[result], 1);
+    public override void Award(int nLevel) => School.AddEffect(WholeSchool, Stages[nLevel], 1);
 
     protected abstract string RewardText(TStage stage);
 

@@ -7,6 +7,9 @@ public sealed class GameDriver : Driver, IDisposable
 {
     public const int Slot = 1;
 
+    /// <summary>Lines that ordinary clicks log at error level, though nothing went wrong.</summary>
+    private static readonly string[] Traces = ["创建场馆", "对外开放:", "当前配置！"];
+
     private GameDriver(App app)
         : base(app) => Log.Written += Record;
 
@@ -101,7 +104,7 @@ public sealed class GameDriver : Driver, IDisposable
 
     private void Record(LogLevel level, string message)
     {
-        if (level == LogLevel.Error)
+        if (level == LogLevel.Error && !Traces.Any(trace => message.StartsWith(trace, StringComparison.Ordinal)))
         {
             Errors.Add(message);
         }

@@ -28,16 +28,13 @@ public sealed class Game1() : StagedGame<GameColor>(1, "clickT")
             new(byte.CreateSaturating(red), byte.CreateSaturating(green), byte.CreateSaturating(blue));
     }
 
-    public override void StarGame()
+    public override void InitGame()
     {
-        dicLevel = 1;
-        nCount = nGameItem.count;
-        InitGame();
-        Open();
-    }
+        if (dicLevel == 1)
+        {
+            nCount = nGameItem.count;
+        }
 
-    public void InitGame()
-    {
         nTime = Stage.time;
         clock.Restart(timer);
         clock.Show(nTime, Stage.time);

@@ -62,14 +62,14 @@ public sealed partial class Game2() : MiniGame(2)
         ShowGuesses(Texts.Format(key, guess, clickTrf[0].Data<int>(), clickTrf[^1].Data<int>()));
     }
 
-    /// <param name="result">The number of guesses.</param>
-    public override void PassLevel(int result)
+    /// <param name="nClick">The number of guesses.</param>
+    public override void PassLevel(int nClick)
     {
         Close();
-        Reward(result, Texts.Format("GuessReward", Motivation[Rung(result)]), Texts.Format("GuessFound", rNumber, result));
+        Reward(nClick, Texts.Format("GuessReward", Motivation[Rung(nClick)]), Texts.Format("GuessFound", rNumber, nClick));
     }
 
-    public override void Award(int result) => School.AddValue(WholeSchool, EffectType.StudentPower, Motivation[Rung(result)], 0);
+    public override void Award(int nClick) => School.AddValue(WholeSchool, EffectType.StudentPower, Motivation[Rung(nClick)], 0);
 
     private static int Rung(int guesses) => Math.Clamp(guesses, 1, Motivation.Length) - 1;
 }

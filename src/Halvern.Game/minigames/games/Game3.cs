@@ -31,16 +31,13 @@ public sealed class Game3() : StagedGame<GameBlack>(3, "ScoreT"), IUpdatable
 
     protected override IReadOnlyDictionary<int, GameBlack> Stages => ConfManager.Instance.GameBlacks;
 
-    public override void StarGame()
+    public override void InitGame()
     {
-        Open();
-        dicLevel = 1;
-        errorCount = nGameItem.count;
-        InitGame();
-    }
+        if (dicLevel == 1)
+        {
+            errorCount = nGameItem.count;
+        }
 
-    public void InitGame()
-    {
         clickTrf = itemParent.Deal(haveNumber, x, y);
         ShowMisses(errorCount);
         BeginStage();

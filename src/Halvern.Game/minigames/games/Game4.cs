@@ -18,16 +18,13 @@ public sealed partial class Game4() : StagedGame<GameCalc>(4, "ScoreT")
 
     protected override IReadOnlyDictionary<int, GameCalc> Stages => ConfManager.Instance.GameCalcs;
 
-    public override void StarGame()
+    public override void InitGame()
     {
-        Open();
-        dicLevel = 1;
-        errorCount = nGameItem.count;
-        InitGame();
-    }
+        if (dicLevel == 1)
+        {
+            errorCount = nGameItem.count;
+        }
 
-    public void InitGame()
-    {
         ShowStage();
         ShowMisses(errorCount);
         clock.Restart(timer);

@@ -15,6 +15,11 @@ public sealed class CanteenPanelTests
         game.Screens.ShowCanteenPanel(true);
         Assert.Equal(99, own.Profit.Value);
 
+        int last = ConfManager.Instance.CanteenRates.Count;
+        game.Click("Dropdown");
+        game.Click("Dropdown/Option", last - 1);
+        Assert.Equal(last, own.Profit.Value);
+
         game.Click("Dropdown");
         game.Click("Dropdown/Option", 1);
 

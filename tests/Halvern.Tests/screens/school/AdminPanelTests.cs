@@ -50,6 +50,36 @@ public sealed class AdminPanelTests
     }
 
     [Fact]
+    public void TheLastUnitBuiltSaysSoAndAUnitsPartnersStayListedAcrossOpenings()
+    {
+        using var game = GameDriver.Open(SampleSchool.New);
+        LogistcMgr logistics = game.School.LogistcMgr;
+        game.Funds = CampusPlay.Plenty;
+        game.Screens.ShowAdminPanel(true);
+        game.Click("hqBtn");
+        game.ClickAndConfirm("hqPanel/sjBtn");
+        Assert.StartsWith(Texts.Show("UpgradingDesc"), game.Read("hqPanel/sjBtn"));
+
+        for (int left = logistics.Items.Count() - logistics.Datas.Count; left > 0; left--)
+        {
+            game.Click("hqPanel/creatBtn");
+            game.ClickAndConfirm("creatPanel/Button");
+            Assert.Equal(Texts.Show(left == 1 ? "TipsDesc7" : "Result1Desc"), game.Toast);
+        }
+
+        CooperaData partners = game.School.CooperaMgr.Datas[game.Get<itemBtn>("hqPanel/xqBtn").Data<int>()];
+        game.Click("hqPanel/xqBtn");
+        Assert.Equal(Texts.Show("TipsDesc6"), game.Toast);
+
+        int id = ConfManager.Instance.CooperaItem2s[partners.Kind].Keys.First();
+        partners.Info.Update(id, 10);
+        game.Click("hqPanel/xqBtn");
+        game.Screens.ShowAdminPanel(true);
+        Assert.Equal(ConfManager.Instance.CooperaItem1s[id].name, game.Read("hqXQPanel/nameT"));
+        Assert.Single(game.FindAll("hqPanel"));
+    }
+
+    [Fact]
     public void PartnersAreInvitedAndDroppedUnderOneProgressRow()
     {
         using var game = GameDriver.Open(SampleSchool.Grown);

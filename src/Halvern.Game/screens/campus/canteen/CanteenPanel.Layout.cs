@@ -15,6 +15,7 @@ public sealed partial class CanteenPanel
     public CanteenPanel()
     {
         rates.Changed += DropdownChange;
+        rates.Repicked += DropdownChange; // A rate pushed off the list by an event shows as the nearest one.
         Column rateCaption = Kit.Lines(Kit.Strong(Texts.Show("CanteenRateTitle")), Kit.Caption(Texts.Show("CanteenRateNote")));
         selfSupport = new CanteenCard(rateCaption.Grows(), rates) { Name = "selfSupport" };
         contractSupport = new CanteenCard(sjT, yzT, Kit.Secondary("CanteenShopList", ShowCanteen).Named("listBtn"))

@@ -1,9 +1,8 @@
 namespace Halvern;
 
 /// <summary>The school's clubs, and how near the students are to starting another of their own.</summary>
-public sealed class CorporationPanel : FormControl
+public sealed class CorporationPanel : FacilityWindow<ClubRow>
 {
-    private readonly FacilityBoard<ClubRow> board;
     private readonly FigureTile founded = new("users", "ClubFounded");
     private readonly FigureTile supported = new("hand-heart", "ClubSupported", Tone.Accent);
     private readonly Meter progress = new(Theme.Gold) { Width = 420 };
@@ -11,7 +10,7 @@ public sealed class CorporationPanel : FormControl
 
     public CorporationPanel()
     {
-        board = new(() => School.AssociaMgr, () => new ClubRow(ZCClick, BZCClick), InitUI, "ClubList")
+        Board = new(() => School.AssociaMgr, () => new ClubRow(ZCClick, BZCClick), "ClubList", CreatBtn, CloseCreatPanel)
         {
             Offers = kind => kind is AssociaItem { active: > 0 },
             Bracketed = true,
@@ -19,14 +18,16 @@ public sealed class CorporationPanel : FormControl
         progressT = new Row(Kit.Caption(Texts.Show("attractDesc4")), progress) { Name = "progressT" };
     }
 
-    public void InitUI()
+    protected override FacilityBoard<ClubRow> Board { get; }
+
+    public override void InitUI()
     {
         AssociaMgr clubs = School.AssociaMgr;
         founded.Value = $"{clubs.Datas.Count} / {clubs.Items.Count()}";
         supported.Value = Texts.Number(clubs.Datas.Values.Count(club => club.Support.Value > 0));
         progressT.Active = clubs.Items.Any(kind => kind.active != 1 && !clubs.Datas.ContainsKey(kind.id));
         progress.Show(clubs.Progress / 100f, $"{clubs.Progress}%");
-        board.Fill();
+        Board.Fill(UpgradeClick);
     }
 
     public void ZCClick(itemBtn btn)
@@ -45,15 +46,15 @@ public sealed class CorporationPanel : FormControl
         InitUI();
     }
 
-    protected override void OnHide() => board.CloseCreatPanel();
+    public void CloseCreatPanel() => Board.HideOffers();
 
     protected override Node Layout() => new WindowFrame(Texts.Show("ClubTitle"), WindowSize.Full, Close)
     {
         Body =
         [
-            FacilityFrame.Banner(FacilityFrame.Building("buildings/clubs"), "AssociaHelpDesc", founded, supported, board.Upkeep),
-            board,
+            FacilityFrame.Banner(FacilityFrame.Building("buildings/clubs"), "AssociaHelpDesc", founded, supported, Board.Upkeep),
+            Board,
         ],
-        Footer = [progressT, Kit.Spacer(), board.BuildButton],
+        Footer = [progressT, Kit.Spacer(), Board.BuildButton],
     }.Fitted();
 }

@@ -90,7 +90,7 @@ public sealed partial class DormitoryPanel : FormControl
 
     public void ShowToConfigure(itemBtn btn)
     {
-        Log.Info("当前配置！");
+        Log.Error("当前配置！"); // A trace, not a fault.
         deployParent.Fill(btn.Data<IEnumerable<int>>(), (tile, id) => tile.Show(ConfManager.Instance.DormtryInfos[id]));
         allocatedPanel.Active = true;
     }

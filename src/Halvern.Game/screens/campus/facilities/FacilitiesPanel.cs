@@ -14,11 +14,7 @@ public sealed class FacilitiesPanel : Component
         Name = nameof(FacilitiesPanel);
         Active = false;
         FillsCanvas = true;
-        board = new(() => Buildings, NewRow, () => InitUI(dicSchoolID), "CbuildList")
-        {
-            AnnouncesLast = true,
-            LogLines = ("创建显示", "点击了创建", "点击升级"),
-        };
+        board = new(() => Buildings, NewRow, "CbuildList", CreatBtn, CloseCreatPanel);
     }
 
     private CbuildMgr Buildings => StageManager.Instance.School.CollegeMgr.Datas[dicSchoolID].CbuildMgr;
@@ -32,7 +28,42 @@ public sealed class FacilitiesPanel : Component
         picture.Art = building == null ? "" : $"colleges/{building.icon}";
         college.Text = building?.name ?? "";
         built.Value = $"{Buildings.Datas.Count} / {Buildings.Items.Count()}";
-        board.Fill();
+        board.Fill(SJClick);
+    }
+
+    public void CreatBtn()
+    {
+        Log.Info("创建显示");
+        board.ShowOffers(ClickCreat);
+    }
+
+    public void ClickCreat(itemBtn btn) => board.AskBuild(btn, CreatBack);
+
+    public void CreatBack(itemBtn btn)
+    {
+        Log.Info("点击了创建" + btn.nData);
+        if (board.TryBuild(btn))
+        {
+            CreatBtn(); // Tells the player when that was the last one.
+            InitUI(dicSchoolID);
+            CloseCreatPanel();
+        }
+    }
+
+    public void CloseCreatPanel() => board.HideOffers();
+
+    public void SJClick(itemBtn btnData)
+    {
+        Log.Info("点击升级");
+        board.AskUpgrade(btnData, UpgradeBack);
+    }
+
+    public void UpgradeBack(itemBtn btnData)
+    {
+        if (board.TryUpgrade(btnData))
+        {
+            InitUI(dicSchoolID);
+        }
     }
 
     public void ClosePanel()
@@ -41,7 +72,7 @@ public sealed class FacilitiesPanel : Component
         Closed?.Invoke();
     }
 
-    protected override void OnDisable() => board.CloseCreatPanel();
+    protected override void OnDisable() => CloseCreatPanel();
 
     protected override Node Layout() => new WindowFrame(Texts.Show("CbuildTitle"), WindowSize.Full, ClosePanel)
     {

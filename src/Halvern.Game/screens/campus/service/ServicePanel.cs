@@ -1,15 +1,17 @@
 namespace Halvern;
 
 /// <summary>The offices of the student service centre and the partners they look after.</summary>
-public sealed partial class ServicePanel : FormControl
+public sealed partial class ServicePanel : FacilityWindow<OfficeRow>
 {
-    public void InitUI()
+    public override void InitUI()
     {
         ServiceMgr offices = School.ServiceMgr;
         built.Value = $"{offices.Datas.Count} / {offices.Items.Count()}";
         partnerCount.Value = Texts.Number(offices.Items.Sum(office => School.CooperaMgr.GetData(office.coopera)?.Count ?? 0));
-        board.Fill();
+        Board.Fill(UpgradeClick);
     }
+
+    public void CloseCreatPanel() => Board.HideOffers();
 
     public void XQClick(itemBtn nBtn) => ShowPartners(Partners(nBtn.Data<int>()));
 
@@ -35,13 +37,13 @@ public sealed partial class ServicePanel : FormControl
 
     public void AIToggle(ToggleBtn toggleBtn)
     {
-        Log.Info($"对外开放:{toggleBtn.IsOn}");
+        Log.Error($"对外开放:{toggleBtn.IsOn}"); // A trace, not a fault.
         Partners(toggleBtn.Data<int>()).Auto.Value = toggleBtn.IsOn ? 1 : 0;
     }
 
     protected override void OnHide()
     {
-        board.CloseCreatPanel();
+        base.OnHide();
         xqPanel.Active = false;
     }
 
@@ -56,14 +58,6 @@ public sealed partial class ServicePanel : FormControl
             return;
         }
 
-        CooperaKind kind = partners.Row;
-        aiToggle.Active = kind.invite is 1 or -1;
-        aiToggle.Caption.Text = Texts.Show(kind.invite == 1 ? "AutomaticDesc1" : "AutomaticDesc2");
-        aiToggle.InitBtn(AIToggle, partners.Kind);
-        aiToggle.SetQuietly(partners.Auto.Value == 1);
-        partnerTitle.Text = kind.name;
-        partnerNote.Text = kind.desc;
-        xqParentPanel.Fill(partners.Info.Datas.Keys, (row, id) => row.Show(partners, id, YQClick, ZZClick));
-        xqPanel.Active = true;
+        xqPanel.Show(partners, AIToggle, (row, id) => row.Show(partners, id, YQClick, ZZClick));
     }
 }

@@ -22,5 +22,5 @@ public sealed partial class PayPanel
                 Kit.Section("coins", Kit.Strong(Texts.Show("StatementIncomes"))),
                 incomes).Named("zpParent"),
         ],
-    }.With(frame => frame.Panel.Height = null);
+    }.Fitted();
 }

@@ -5,26 +5,39 @@ public sealed partial class PayPanel : FormControl
 {
     private const int CollegeUpkeep = 8;
 
+    private int firstIncome;
+
     public void InitUI()
     {
         var terms = ConfManager.Instance.SheetItems.Values;
-        long spent = List(expenses, [.. terms.SelectMany(Expense)], "-", Theme.Loss);
-        long earned = List(incomes, [.. terms.SelectMany(Income)], "+", Theme.Gain);
+        List<(string, long)> spending = [.. terms.SelectMany(Expense)];
+        firstIncome = spending.Count;
+        expenses.Clear();
+        incomes.Clear();
+        long spent = List(0, spending, "-", Theme.Loss);
+        long earned = List(firstIncome, [.. terms.SelectMany(Income)], "+", Theme.Gain);
         expenseTotal.Value = Texts.Amount(spent);
         incomeTotal.Value = Texts.Amount(earned);
         balance.Value = (earned < spent ? "-" : "+") + Texts.Amount(Math.Abs(earned - spent));
         balance.Stat.Figure.Ink = earned < spent ? Theme.Loss : Theme.Gain;
-        foreach ((int position, PayRow row) in expenses.Shown.Concat(incomes.Shown).Index())
-        {
-            row.Name = Texts.Number(position);
-        }
+    }
+
+    /// <summary>The row at a position, made if need be. Positions count the expenses first, then the income.</summary>
+    public PayRow GetParentObj(int nIndex)
+    {
+        (Rows<PayRow> side, int place) = nIndex < firstIncome ? (expenses, nIndex) : (incomes, nIndex - firstIncome);
+        return (side.Shown.ElementAtOrDefault(place) ?? side.Append()).Named(Texts.Number(nIndex));
     }
 
     /// <summary>Fills one side of the statement and returns its total.</summary>
-    private static long List(Rows<PayRow> rows, List<(string Name, long Amount)> terms, string sign, SKColor color)
+    private long List(int position, List<(string Name, long Amount)> terms, string sign, SKColor color)
     {
         long total = terms.Sum(term => term.Amount);
-        rows.Fill(terms, (row, term) => row.Show(term.Name, sign, term.Amount, total, color));
+        foreach ((string name, long amount) in terms)
+        {
+            GetParentObj(position++).Show(name, sign, amount, total, color);
+        }
+
         return total;
     }
 

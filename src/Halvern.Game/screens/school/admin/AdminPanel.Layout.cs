@@ -10,24 +10,19 @@ public sealed partial class AdminPanel
     private readonly ItemList<PartnerKindRow> hzPanel = new(() => new PartnerKindRow()) { Name = "hzPanel", Gap = 12 };
     private readonly Label tiedTitle = Kit.Title();
     private readonly ItemList<TiedPartnerCard> tiedPartners = new(() => new TiedPartnerCard(), columns: 2);
-    private readonly Label partnerTitle = Kit.Title();
-    private readonly Notice partnerNote = new(Tone.Primary);
-    private readonly ItemList<OfficePartnerRow> partnerRows = new(() => new OfficePartnerRow(), "PartnerNone") { Gap = 12 };
     private readonly Meter progress = new(Theme.Gold) { Grow = 1 };
-    private readonly ToggleBtn aiToggle = new() { Name = "aiToggle" };
     private readonly ListRow progressRow;
     private readonly Node zcPanel;
     private readonly Node hqPanel;
     private readonly WindowFrame hqXQPanel;
-    private readonly WindowFrame hzXQPanel;
+    private readonly PartnerDialog hzXQPanel;
     private readonly TabBar tabs;
 
     public AdminPanel()
     {
-        logistics = new(() => School.LogistcMgr, () => new LogisticsRow(XXClick), InitUI, "Logistics")
+        logistics = new(() => School.LogistcMgr, () => new LogisticsRow(XXClick), "Logistics", CreatHQ, CloseHQCreat)
         {
             Bracketed = true,
-            AnnouncesLast = true,
         };
         progressRow = new ListRow(Kit.Strong(Texts.Show("attractDesc3")), progress) { Name = "progressRow" };
         competitionBtn.Click += CompetitionPanel;
@@ -39,13 +34,7 @@ public sealed partial class AdminPanel
             Active = false,
             Body = [tiedPartners],
         };
-        hzXQPanel = new WindowFrame(partnerTitle, WindowSize.Large, CloseHZXQ)
-        {
-            Name = "hzXQPanel",
-            Active = false,
-            Body = [partnerNote, partnerRows, progressRow],
-            Footer = [aiToggle, Kit.Note(Texts.Show("PartnerAutoNote")).Grows()],
-        };
+        hzXQPanel = new PartnerDialog("hzXQPanel", CloseHZXQ, progressRow);
         tabs = new TabBar()
             .Tab("zcBtn", Texts.Show("AdminPolicies"), zcPanel, ZCClick)
             .Tab("hqBtn", Texts.Show("AdminLogistics"), hqPanel, HQClick)

@@ -59,7 +59,7 @@ public sealed partial class AdminPanel : FormControl
         units.Value = $"{School.LogistcMgr.Datas.Count} / {School.LogistcMgr.Items.Count()}";
         int left = School.LogistcMgr.Items.Count(item => School.LogistcMgr.GetData(item.id) == null);
         unbuilt.Text = left == 0 ? "" : Texts.Format("LogisticsLeft", left);
-        logistics.Fill();
+        logistics.Fill(UpgradeClick);
     }
 
     public void XXClick(itemBtn btn)
@@ -77,6 +77,32 @@ public sealed partial class AdminPanel : FormControl
     }
 
     public void CloseHQXQ() => hqXQPanel.Active = false;
+
+    public void CreatHQ() => logistics.ShowOffers(HQCreatClick);
+
+    public void HQCreatClick(itemBtn btn) => logistics.AskBuild(btn, HQCreateBack);
+
+    public void HQCreateBack(itemBtn btn)
+    {
+        if (logistics.TryBuild(btn))
+        {
+            CreatHQ(); // Tells the player when that was the last one.
+            InitHQPanel();
+            CloseHQCreat();
+        }
+    }
+
+    public void CloseHQCreat() => logistics.HideOffers();
+
+    public void UpgradeClick(itemBtn btn) => logistics.AskUpgrade(btn, HQUpgradeBack);
+
+    public void HQUpgradeBack(itemBtn btn)
+    {
+        if (logistics.TryUpgrade(btn))
+        {
+            InitUI();
+        }
+    }
 
     public void InitHZPanel() => hzPanel.Fill(
         ConfManager.Instance.CooperaKinds.Values.Where(kind => kind.show > 0),
@@ -109,20 +135,12 @@ public sealed partial class AdminPanel : FormControl
 
     private void ShowPartners(CooperaData partners)
     {
-        CooperaKind kind = partners.Row;
-        partnerTitle.Text = kind.name;
-        partnerNote.Text = kind.desc;
-        aiToggle.Active = kind.invite is 1 or -1;
-        aiToggle.Caption.Text = Texts.Show(kind.invite == 1 ? "AutomaticDesc1" : "AutomaticDesc2");
-        aiToggle.InitBtn(AIToggle, partners.Kind);
-        aiToggle.SetQuietly(partners.Auto.Value == 1);
-        partnerRows.Fill(partners.Info.Datas.Keys, (row, id) =>
+        hzXQPanel.Show(partners, AIToggle, (row, id) =>
         {
             row.Show(partners, id, InviteClick, endClick);
             row.ShowInvitation(partners.Act.Exist(id));
         });
         progressRow.Active = partners.Count < (ConfManager.Instance.CooperaItem2s.GetValueOrDefault(partners.Kind)?.Count ?? 0);
         progress.Show(partners.Progress / 100f, Texts.Number(partners.Progress) + "%");
-        hzXQPanel.Active = true;
     }
 }

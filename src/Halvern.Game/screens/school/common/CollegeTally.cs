@@ -17,6 +17,13 @@ public sealed class CollegeTally : Column
         AddRange([new Row(picture, story.Grows()) { Gap = 32 }, Kit.Columns(totals).Named("totals"), itemParent]);
     }
 
+    /// <summary>A window with nothing but this tally and a button to dismiss it.</summary>
+    public WindowFrame Frame(Label title, Action close) => new(title, WindowSize.Large, close)
+    {
+        Body = [this],
+        Footer = [Kit.Primary("DialogOk", close).Named("okBtn")],
+    };
+
     public void Introduce(string art, string storyKey)
     {
         picture.Art = art;

@@ -16,9 +16,5 @@ public sealed class ReportPanel : FormControl
             (college, kind) => college.StudentMgr.GetCount(kind, FirstGrade));
     }
 
-    protected override Node Layout() => new WindowFrame(Texts.Show("ReportTitle"), WindowSize.Large, Close)
-    {
-        Body = [tally],
-        Footer = [Kit.Primary("DialogOk", Close).Named("okBtn")],
-    };
+    protected override Node Layout() => tally.Frame(Kit.Title(Texts.Show("ReportTitle")), Close);
 }

@@ -4,9 +4,11 @@ namespace Halvern;
 public sealed class FurtherStudyView : Component
 {
     private readonly ItemList<ShareLine> xqItemParent = new(() => new ShareLine(), "GraduateSchoolsEmpty");
+    private readonly Action close;
 
-    public FurtherStudyView()
+    public FurtherStudyView(Action close)
     {
+        this.close = close;
         Name = "xqPanel";
         Active = false;
     }
@@ -19,9 +21,7 @@ public sealed class FurtherStudyView : Component
             (line, school) => line.Show(school.name, cohort.UpInfos[school.level], cohort.UpCount));
     }
 
-    public void Hide() => Active = false;
-
-    protected override Node Layout() => new WindowFrame(Texts.Show("GraduateSchoolsTitle"), WindowSize.Small, Hide)
+    protected override Node Layout() => new WindowFrame(Texts.Show("GraduateSchoolsTitle"), WindowSize.Small, close)
     {
         Body = [Kit.Card(xqItemParent).Grows(), Kit.Note(Texts.Show("GraduateSchoolsNote"))],
     };

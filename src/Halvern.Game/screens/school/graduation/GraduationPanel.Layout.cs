@@ -7,10 +7,14 @@ public sealed partial class GraduationPanel
     private readonly FigureTile placed = new("briefcase", "graduationDesc7", Tone.Gain);
     private readonly FigureTile wage = new("coins", "graduationDesc8", Tone.Accent);
     private readonly FigureTile further = new("book-open", "EnrollmentRateDesc");
-    private readonly FurtherStudyView xqPanel = new();
+    private readonly FurtherStudyView xqPanel;
     private readonly ItemList<GraduateRow> itemParent;
 
-    public GraduationPanel() => itemParent = new(() => new GraduateRow(XQBtn, SJBtn), "GraduationEmpty") { Gap = 12 };
+    public GraduationPanel()
+    {
+        xqPanel = new(CloseXQPanel);
+        itemParent = new(() => new GraduateRow(XQBtn, SJBtn), "GraduationEmpty") { Gap = 12 };
+    }
 
     protected override Node Layout() => new WindowFrame(title, WindowSize.Full, Close)
     {

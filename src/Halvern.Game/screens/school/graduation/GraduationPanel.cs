@@ -32,5 +32,5 @@ public sealed partial class GraduationPanel : FormControl
 
     public void SJBtn(itemBtn btn) => UIManage.nInstace.ShowStudentDataPanel(true, btn.Data<StudentData>());
 
-    public void CloseXQPanel() => xqPanel.Hide();
+    public void CloseXQPanel() => xqPanel.Active = false;
 }

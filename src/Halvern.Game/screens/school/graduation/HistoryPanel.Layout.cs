@@ -4,7 +4,7 @@ public sealed partial class HistoryPanel
 {
     private readonly Label title = Kit.Title();
     private readonly Badge collegeName = new();
-    private readonly FurtherStudyView xqPanel = new();
+    private readonly FurtherStudyView xqPanel;
     private readonly ItemList<GraduateRow> itemParent;
     private readonly TabBar tabs;
 
@@ -12,6 +12,7 @@ public sealed partial class HistoryPanel
     {
         Name = nameof(HistoryPanel);
         Active = false;
+        xqPanel = new(CloseXQPanel);
         itemParent = new(() => new GraduateRow(XQBtn, SJBtn), "HistoryEmpty") { Gap = 12 };
         tabs = Degrees.Tabs(bkBtn, yjsBtn, bsBtn);
         tabs.Pages.Add(itemParent);

@@ -48,7 +48,7 @@ public sealed partial class HistoryPanel : Component
 
     public void SJBtn(itemBtn btn) => UIManage.nInstace.ShowStudentDataPanel(true, btn.Data<StudentData>());
 
-    public void CloseXQPanel() => xqPanel.Hide();
+    public void CloseXQPanel() => xqPanel.Active = false;
 
     public void CloseSelf() => Active = false;
 

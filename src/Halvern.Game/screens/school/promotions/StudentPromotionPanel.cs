@@ -26,9 +26,5 @@ public sealed class StudentPromotionPanel : FormControl
             (college, kind) => dict[college.Ident].GetValueOrDefault(kind));
     }
 
-    protected override Node Layout() => new WindowFrame(title, WindowSize.Large, Close)
-    {
-        Body = [tally],
-        Footer = [Kit.Primary("DialogOk", Close).Named("okBtn")],
-    };
+    protected override Node Layout() => tally.Frame(title, Close);
 }

@@ -15,9 +15,5 @@ public sealed class TeacjerPromotionPanel : FormControl
             (college, level) => dict[college.Ident].GetValueOrDefault(level));
     }
 
-    protected override Node Layout() => new WindowFrame(Texts.Show("TeacherRiseTitle"), WindowSize.Large, Close)
-    {
-        Body = [tally],
-        Footer = [Kit.Primary("DialogOk", Close).Named("okBtn")],
-    };
+    protected override Node Layout() => tally.Frame(Kit.Title(Texts.Show("TeacherRiseTitle")), Close);
 }

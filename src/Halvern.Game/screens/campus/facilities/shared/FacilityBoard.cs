@@ -1,6 +1,6 @@
 namespace Halvern;
 
-/// <summary>The list of one family's facilities, and everything that building and upgrading them takes.</summary>
+/// <summary>The list of one family's facilities, and the steps of building and upgrading them.</summary>
 public sealed class FacilityBoard<TRow> : Column
     where TRow : FacilityRow
 {
@@ -8,24 +8,23 @@ public sealed class FacilityBoard<TRow> : Column
     private readonly ItemList<BuildOfferRow> creatParent;
     private readonly WindowFrame creatPanel;
     private readonly Func<IFacilityMgr> family;
-    private readonly Action refill;
 
-    /// <param name="refill">Fills the owner again after an action, this board included.</param>
     /// <param name="words">The stem of the family's show texts: stem + "Empty", "Build" and "Start".</param>
-    public FacilityBoard(Func<IFacilityMgr> family, Func<TRow> template, Action refill, string words)
+    /// <param name="open">What the build button does.</param>
+    /// <param name="close">What the close button of the offers does.</param>
+    public FacilityBoard(Func<IFacilityMgr> family, Func<TRow> template, string words, Action open, Action close)
     {
         this.family = family;
-        this.refill = refill;
         Grow = 1;
         itemParent = Add(new ItemList<TRow>(template, words + "Empty") { Name = "itemParent", Gap = 12 });
         creatParent = new ItemList<BuildOfferRow>(() => new BuildOfferRow(words + "Start")) { Gap = 12 };
-        creatPanel = Add(new WindowFrame(Texts.Show(words + "Build"), WindowSize.Large, CloseCreatPanel)
+        creatPanel = Add(new WindowFrame(Texts.Show(words + "Build"), WindowSize.Large, close)
         {
             Name = "creatPanel",
             Active = false,
             Body = [creatParent],
         });
-        BuildButton = Kit.Primary(words + "Build", CreatBtn).Named("creatBtn");
+        BuildButton = Kit.Primary(words + "Build", open).Named("creatBtn");
     }
 
     /// <summary>For the owner to place, like <see cref="Upkeep"/>.</summary>
@@ -39,23 +38,17 @@ public sealed class FacilityBoard<TRow> : Column
     /// <summary>Whether the descriptions of the kinds on offer stand in brackets.</summary>
     public bool Bracketed { get; init; }
 
-    /// <summary>Whether starting the last kind on offer tells the player that nothing is left.</summary>
-    public bool AnnouncesLast { get; init; }
-
-    /// <summary>What is logged on listing the kinds on offer, on building one, and on asking for an upgrade.</summary>
-    public (string? Listing, string? Building, string? Upgrading) LogLines { get; init; }
-
-    public void Fill()
+    public void Fill(itemBtn.ClickEvents upgrade)
     {
-        itemParent.Fill(family().Facilities, (row, facility) => row.Show(facility, UpgradeClick));
+        itemParent.Fill(family().Facilities, (row, facility) => row.Show(facility, upgrade));
         Upkeep.Value = Texts.Amount(family().KeepCost());
     }
 
-    public void CreatBtn()
+    /// <summary>Lists what can still be built, or says that nothing is left.</summary>
+    public void ShowOffers(itemBtn.ClickEvents build)
     {
-        Trace(LogLines.Listing);
         IEnumerable<FacilityItem> kinds = family().Items.Where(kind => family().GetFacility(kind.id) == null && Offers(kind));
-        creatParent.Fill(kinds, (row, kind) => row.Show(kind, Bracketed, ClickCreat));
+        creatParent.Fill(kinds, (row, kind) => row.Show(kind, Bracketed, build));
         creatPanel.Active = creatParent.Shown.Count > 0;
         if (!creatPanel.Active)
         {
@@ -63,48 +56,25 @@ public sealed class FacilityBoard<TRow> : Column
         }
     }
 
-    public void ClickCreat(itemBtn btn) =>
-        FacilityDialogs.AskBuild(family().Items.First(kind => kind.id == btn.Data<int>()), CreatBack);
+    public void HideOffers() => creatPanel.Active = false;
 
-    public void CreatBack(itemBtn btn)
+    public void AskBuild(itemBtn btn, itemBtn.ClickEvents yes) =>
+        FacilityDialogs.AskBuild(family().Items.First(kind => kind.id == btn.Data<int>()), yes);
+
+    /// <summary>Starts the construction and says so, or shows why it cannot start.</summary>
+    public bool TryBuild(itemBtn btn)
     {
-        Trace(LogLines.Building, btn.nData);
         if (!family().DoBuild(btn.Data<int>()).Allowed())
         {
-            return;
+            return false;
         }
 
         Tell.Toast("Result1Desc");
-        if (AnnouncesLast)
-        {
-            CreatBtn();
-        }
-
-        refill();
-        CloseCreatPanel();
+        return true;
     }
 
-    public void CloseCreatPanel() => creatPanel.Active = false;
+    public void AskUpgrade(itemBtn btn, itemBtn.ClickEvents yes) =>
+        FacilityDialogs.AskUpgrade(family().GetFacility(btn.Data<int>()), yes);
 
-    public void UpgradeClick(itemBtn btn)
-    {
-        Trace(LogLines.Upgrading);
-        FacilityDialogs.AskUpgrade(family().GetFacility(btn.Data<int>()), UpgradeBack);
-    }
-
-    public void UpgradeBack(itemBtn btn)
-    {
-        if (FacilityDialogs.TryUpgrade(family().GetFacility(btn.Data<int>())))
-        {
-            refill();
-        }
-    }
-
-    private static void Trace(string? line, object? detail = null)
-    {
-        if (line != null)
-        {
-            Log.Info(line + detail);
-        }
-    }
+    public bool TryUpgrade(itemBtn btn) => FacilityDialogs.TryUpgrade(family().GetFacility(btn.Data<int>()));
 }
