@@ -69,6 +69,7 @@ public sealed class GameEventTests() : EventFixture(SampleSchool.Grown)
         DormtryData dormitory = School.DormtryMgr.GetData(1)!;
         WarningData warning = School.WarningMgr.GetData(Beds)!;
         var (inspect, punish) = (new WarnAppearTrigger(Game.Stage), new WarnPunishTrigger(Game.Stage));
+        Game.Stage.TimeMgr.Init(131020);
         warning.MonthHandle();
         dormitory.AddEffect((int)Value3_IDType.容量, (int)OperateType.等于, 1);
         School.Attr.Teach = 0;
@@ -161,6 +162,7 @@ public sealed class GameEventTests() : EventFixture(SampleSchool.Grown)
         List<string> missed = [];
         School.OnSchoolPrompt += missed.Add;
         School.GovernMgr.Activity.Reset([2]);
+        Game.Stage.TimeMgr.Init(131020);
 
         Assert.Equal(2, Assert.Single(Fire(new ActivityHoldTrigger(Game.Stage))).Args["id"]);
         Assert.Equal(["missed 1"], missed);

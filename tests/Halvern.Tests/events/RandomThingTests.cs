@@ -34,6 +34,7 @@ public sealed class RandomThingTests() : EventFixture(SampleSchool.Grown)
     [Fact]
     public void ConditionsReachTheValueThatTheirCodeNames()
     {
+        Game.Stage.TimeMgr.Init(131020);
         Money = 5_000_000_000;
         School.LibraryMgr.Auto.Value = 1;
         School.StadiumMgr.Open.Value = 0;
@@ -111,6 +112,7 @@ public sealed class RandomThingTests() : EventFixture(SampleSchool.Grown)
     public void TheDrawRespectsCooldownLimitWeightAndConditionsAndPassesOnTheLastPick()
     {
         College.Attr.Impact.Update(987_654);
+        Game.Stage.TimeMgr.Init(131020);
         Things("{'id':1,'weight':0}", "{'id':2,'weight':900}", "{'id':3,'weight':1,'count':1}");
         Tables.ThingConds[2] = [Cond(2, Is, 10), Cond(2, Is, 11)];
         Tables.ThingConds[3] =
