@@ -7,6 +7,9 @@ internal static class LineBreaker
 {
     private const string NeverFirst = "，。、；：？！）》〉】」』”’…—～·%％,.;:?!)]}";
     private const string NeverLast = "（《〈【「『“‘([{";
+    private const string ClauseEnds = "，。；：？！";
+    private const int ShortestLastLine = 4;
+    private const int LongestPull = 8;
 
     /// <summary>The index ranges of the lines; a line feed belongs to the line it ends.</summary>
     public static List<Range> Break(IReadOnlyList<Letter> letters, IReadOnlyList<float> advances, float width)
@@ -14,12 +17,35 @@ internal static class LineBreaker
         var lines = new List<Range>();
         for (int start = 0; start < letters.Count;)
         {
-            int end = LineEnd(letters, advances, width, start);
+            int end = AvoidOrphan(letters, start, LineEnd(letters, advances, width, start));
             lines.Add(start..end);
             start = end;
         }
 
         return lines;
+    }
+
+    /// <summary>Ends a line earlier, at a clause if one is near, rather than leave a paragraph's last word alone on the next.</summary>
+    private static int AvoidOrphan(IReadOnlyList<Letter> letters, int start, int end)
+    {
+        int left = 0;
+        while (left < ShortestLastLine && end + left < letters.Count && letters[end + left].Rune.Value != '\n')
+        {
+            left++;
+        }
+
+        if (left is 0 or ShortestLastLine || letters[end - 1].Rune.Value == '\n' || end - start < LongestPull + ShortestLastLine)
+        {
+            return end;
+        }
+
+        int[] earlier =
+        [
+            .. Enumerable.Range(ShortestLastLine, LongestPull - ShortestLastLine + 1)
+                .Select(length => end + left - length)
+                .Where(i => MayBreak(letters[i - 1].Rune, letters[i].Rune)),
+        ];
+        return earlier.Where(i => IsIn(ClauseEnds, letters[i - 1].Rune)).Concat(earlier).FirstOrDefault(end);
     }
 
     private static int LineEnd(IReadOnlyList<Letter> letters, IReadOnlyList<float> advances, float width, int start)

@@ -13,9 +13,12 @@ public sealed class LabelTests : EngineFixture
     [InlineData("一\n二三", "一|二三")]
     [InlineData("一<color=#FF0000>二三四五六</color>", "一二三四五|六")]
     [InlineData("0123456789012", "012345678|9012")]
-    public void LinesBreakByChineseRules(string text, string lines)
+    [InlineData("一二三四五六七八九十甲乙丙。", "一二三四五六七八九十|甲乙丙。", 240)]
+    [InlineData("一二三四五六七，九十甲乙丙。", "一二三四五六七，|九十甲乙丙。", 240)]
+    [InlineData("一二三四五六七八九十甲乙\n丙。", "一二三四五六七八九十甲乙|丙。", 240)]
+    public void LinesBreakByChineseRules(string text, string lines, float width = 100)
     {
-        Label label = Show(new Label(text) { FontSize = 20, Width = 100, Wrap = true });
+        Label label = Show(new Label(text) { FontSize = 20, Width = width, Wrap = true });
         _ = Driver.Nodes;
 
         var drawn = label.ShownText.Replace("\n", "").Zip(label.GlyphBoxes);
