@@ -17,7 +17,7 @@ public sealed class OnfileManager
         {
             return (Json.Parse(Services.Prefs.GetString($"{slot}_attr")) as JsonTable).Text("name");
         }
-        catch (Exception fault) when (fault is FormatException or ColumnException)
+        catch (FormatException fault)
         {
             Log.Error(fault);
             return "";

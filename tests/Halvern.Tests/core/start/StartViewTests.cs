@@ -1,0 +1,62 @@
+using Halvern.Conf;
+using Halvern.Engine;
+using Halvern.Playtest;
+
+namespace Halvern.Tests;
+
+public sealed class StartViewTests
+{
+    [Fact]
+    public void StartingASlotOverAsksFirstAndOnlyThenReplacesItsSchool()
+    {
+        using var game = GameDriver.Launch();
+        GameControl.UnPackText(SampleSchool.Grown.Dump);
+        game.Click("OnfileControl/closeBtn");
+        game.Click("StartBtn");
+        Assert.Equal(ConfManager.GetConstInt("OnfileMaxCount") - 1, game.FindAll("Button3").Count());
+        Assert.Equal(Texts.Date("OnfileTime", Services.Prefs.GetInt("1_time")), game.Read("Text2"));
+
+        game.Click("Button1");
+        game.Confirm(yes: false);
+        game.Click("StartBtn");
+        Assert.Equal("青岚理工", game.Read("Text1"));
+
+        game.Click("Button1");
+        game.Confirm();
+        Assert.Empty(game.School.CollegeMgr.Datas);
+        Assert.Single(game.FindAll("SchoolNamePanel"));
+    }
+
+    [Fact]
+    public void ASlotWithABrokenRecordIsListedWithoutANameAndLogged()
+    {
+        using var game = GameDriver.Launch(prepare: () =>
+        {
+            Services.Prefs.SetString("2_keys", "[]");
+            Services.Prefs.SetString("2_attr", "{\"name\":");
+        });
+
+        Assert.Equal("", game.Read(game.Get<Node>("OnfileItem", 1).Find("Text1")!));
+        Assert.Equal(Texts.Format("OnfileTime", 0, 0, 0), game.Read("Text2"));
+        Assert.Single(game.Errors);
+        game.Errors.Clear();
+    }
+
+    [Fact]
+    public void OnlyQuickClicksOnTheLogoOpenTheDebugPanel()
+    {
+        using var game = GameDriver.Launch();
+        var logo = game.Get<UIMultiClick>("DebugBtn");
+        foreach ((double gap, bool opens) in new[] { (0.6, false), (0.2, true) })
+        {
+            game.Advance(1);
+            for (int click = 0; click < logo.ClickCount; click++)
+            {
+                game.Click(logo);
+                game.Advance(gap);
+            }
+
+            Assert.Equal(opens, DebugControl.Instance!.IsOpen());
+        }
+    }
+}

@@ -1,0 +1,34 @@
+using Halvern.Playtest;
+
+namespace Halvern.Tests;
+
+public sealed class SchoolNamePanelTests
+{
+    [Fact]
+    public void ARefusedNameSaysWhyAndStoresNothingAndAGoodOneIsKeptUntrimmed()
+    {
+        using var game = GameDriver.Launch();
+        game.Click("Button3");
+        game.App.Step(0);
+        (string Name, string Key)[] refused =
+        [
+            ("", "CreateError1"),
+            ("青😀", "CreateError2"),
+            ("青岚山理工", "CreateError3"),
+            ("😀😀😀", "CreateError3"),
+            ("青岚山混蛋", "CreateError4"),
+        ];
+
+        foreach ((string name, string key) in refused)
+        {
+            game.Type("nInputField", name);
+            game.Click("SchoolNamePanel/YesBtn");
+            Assert.Equal(Texts.Format(key, "混蛋"), game.Read("erroTxt"));
+            Assert.Equal(0, game.School.Guide.Value);
+        }
+
+        game.Type("nInputField", " 青岚 ", enter: true);
+        Assert.Equal(" 青岚 " + Texts.Show("SchoolDesc"), game.Read("NameText"));
+        Assert.Equal(1, game.School.Guide.Value);
+    }
+}

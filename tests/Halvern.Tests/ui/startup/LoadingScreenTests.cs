@@ -1,0 +1,36 @@
+using Halvern.Engine;
+using Halvern.Playtest;
+
+namespace Halvern.Tests;
+
+public sealed class LoadingScreenTests
+{
+    [Fact]
+    public void FramesDoNotWaitWhileTablesLoadAndTheRateComesBack()
+    {
+        using var game = GameDriver.Launch();
+        game.App.LoadScene(Scenes.Load);
+        game.Advance(1.5);
+        Assert.Equal(0, game.App.FrameRate);
+        Assert.Equal("正在加载..", game.Read("LoadAnima"));
+
+        Assert.True(game.AdvanceUntil(() => game.App.SceneName == Scenes.Main));
+        Assert.Equal(60, game.App.FrameRate);
+    }
+
+    [Fact]
+    public void ABrokenTableIsNamedAndTheGameOffersToQuit()
+    {
+        using var game = GameDriver.Launch(prepare: () => Services.Resources = new MemoryResources(Services.Resources)
+        {
+            ["Config/show_info"] = "[7]",
+        });
+
+        Assert.Contains("show_info, row 1", game.Read("PromptControl"));
+        Assert.Equal(60, game.App.FrameRate);
+        Assert.Empty(LayoutAudit.Problems(game.App));
+        game.Click("RightButton");
+        Assert.True(game.App.QuitRequested);
+        game.Errors.Clear();
+    }
+}
