@@ -34,7 +34,7 @@ public sealed class OpeningShots : IShotSet
         game.Click("openBtn");
         camera.Shoot(game, "tutorial-build");
         game.Advance(3);
-        game.Screens.ShowCollegePanel(true, game.School.CollegeMgr.Datas.Keys.First());
+        game.Click("PopupItem");
         camera.Shoot(game, "tutorial-college");
 
         game.App.LoadScene(Scenes.Load);

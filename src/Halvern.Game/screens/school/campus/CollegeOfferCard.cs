@@ -38,10 +38,12 @@ public sealed class CollegeOfferCard : ListRow
         obstacle.Active = check != ErrorCode.正确;
         (string reason, Tone tone) = check switch
         {
-            ErrorCode.等级不够 => (Texts.Format("FoundNeedsLevel", tables.SchoolLevels[item.level_limit].name), Tone.Neutral),
+            ErrorCode.等级不够 => (Texts.Format("FoundNeedsLevel", LevelName(item.level_limit)), Tone.Neutral),
             ErrorCode.没有到时间 => (Texts.Format("FoundNeedsYear", item.year_limit), Tone.Neutral),
             _ => (Texts.Show("FoundNeedsMoney"), Tone.Loss),
         };
         obstacle.Show(reason, tone);
     }
+
+    private static string LevelName(int level) => LanguageTool.Get(ConfManager.Instance.SchoolLevels[level].name);
 }
