@@ -14,8 +14,9 @@ public sealed class EffectTests : IDisposable
     [InlineData(true, true, "- a b c - - a")]
     public void FramesPlayOnceForEverOrInBursts(bool loops, bool bursts, string seen)
     {
+        int[] limit = bursts ? [0, 1] : [];
         FrameAnima frames = driver.App.Root.Add(
-            new FrameAnima("a", "b", "c") { LoopFlag = loops, FrameTime = 0.4f, randomTime = [1, 1], randomShow = bursts ? [0, 1] : [] });
+            new FrameAnima("a", "b", "c") { LoopFlag = loops, FrameTime = 0.4f, randomTime = [1, 1], randomShow = limit });
 
         Assert.Equal(seen, Watch(7, 0.5, () => frames.ShowImage.Active ? frames.ShowImage.Art : "-"));
     }
@@ -41,7 +42,7 @@ public sealed class EffectTests : IDisposable
         Assert.Equal("a40", Shown());
     }
 
-    private string Watch(int frames, double seconds, Func<object> look) => string.Join(' ', Enumerable.Range(0, frames).Select(_ =>
+    private string Watch(int frames, double seconds, Func<object> look) => string.Join(' ', new int[frames].Select(_ =>
     {
         driver.App.Step(seconds);
         return look();

@@ -12,11 +12,12 @@ public sealed partial class StartManager
     public StartManager()
     {
         Name = nameof(StartManager);
+        var picture = new Picture("events/student", 200) { AlignY = Align.Start };
         CadpaPanel = new WindowFrame(Texts.Show("AgeTitle"), WindowSize.Medium, OnCadpaClose)
         {
             Name = nameof(CadpaPanel),
             Active = false,
-            Body = [new Row(new Picture("events/student", 200).Aligned(y: Align.Start), Kit.Paragraph(Texts.Show("AgeNotice")).Grows()) { Gap = 32 }],
+            Body = [new Row(picture, Kit.Paragraph(Texts.Show("AgeNotice")).Grows()) { Gap = 32 }],
             Footer = [Kit.Primary("DialogOk", OnCadpaClose).Wide(200)],
         };
     }
@@ -28,8 +29,10 @@ public sealed partial class StartManager
         // The invitation lies under the slot window, and so shows once that is closed.
         ShowPanel.AddRange([Invitation(), OnfileControl]);
         var menu = new Column(Logo(), ShowPanel) { Gap = 8, Width = MenuWidth, AlignX = Align.Start };
-        var anywhere = new UIExtdClick { Name = "StartBtn", onLeft = OnStartClick, onMiddle = OnStartClick, onRight = OnStartClick };
-        return new Node(new TitleScenery(), anywhere, new AdaptControl(new Node(menu).Padded(new Edges(64, 48, 0, 80))), Notices(), CadpaPanel);
+        var anywhere = new UIExtdClick { Name = "StartBtn" };
+        anywhere.onLeft = anywhere.onMiddle = anywhere.onRight = OnStartClick;
+        var composed = new AdaptControl(new Node(menu) { Padding = new Edges(64, 48, 0, 80) });
+        return new Node(new TitleScenery(), anywhere, composed, Notices(), CadpaPanel);
     }
 
     private Node Invitation() => new(StartText)
@@ -45,7 +48,8 @@ public sealed partial class StartManager
     private UIMultiClick Logo()
     {
         string art = LanguageTool.kind == LanguageKind.TChinese ? "logo_traditional" : "logo";
-        var logo = new UIMultiClick { Name = "DebugBtn", ClickCount = 7, Children = [new Picture(art, MenuWidth, MenuWidth * 3 / 8)] };
+        var logo = new UIMultiClick { Name = "DebugBtn", ClickCount = 7 };
+        logo.Add(new Picture(art, MenuWidth, MenuWidth * 3 / 8));
         logo.Click += OnStartClick;
         logo.OnMultiClick += OnDebugClick;
         return logo;

@@ -1,6 +1,6 @@
 namespace Halvern;
 
-/// <summary>A prompt with up to three buttons. It shows texts as given and needs no table, so it works before any is loaded.</summary>
+/// <summary>A prompt with up to three buttons. It shows texts as given, so it works before any table is loaded.</summary>
 public sealed class PromptControl : Component
 {
     public PromptControl()
@@ -58,6 +58,9 @@ public sealed class PromptControl : Component
         }
     }
 
-    protected override Node Layout() =>
-        new WindowFrame(TitleText, WindowSize.Medium, close: null) { Body = [Kit.Scroll(ContentText, PromptText)], Footer = Buttons };
+    protected override Node Layout() => new WindowFrame(TitleText, WindowSize.Medium, close: null)
+    {
+        Body = [Kit.Scroll(ContentText, PromptText)],
+        Footer = Buttons,
+    };
 }

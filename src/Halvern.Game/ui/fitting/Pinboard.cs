@@ -1,6 +1,6 @@
 namespace Halvern;
 
-/// <summary>Children at fixed places of a drawing. They move and grow with the board, which shows the drawing from edge to edge.</summary>
+/// <summary>Children at fixed places of a drawing. They move and grow with the board, which the drawing covers.</summary>
 public sealed class Pinboard(SKSize drawing) : Node
 {
     private readonly Dictionary<Node, SKRect> pins = [];

@@ -1,6 +1,6 @@
 namespace Halvern;
 
-/// <summary>Gets the pictures of the title and the campus ready on other threads. Without it they are made when first drawn.</summary>
+/// <summary>Prepares the title and campus pictures on other threads. Without it they are made when first drawn.</summary>
 public sealed class ArtPreloader : Component
 {
     /// <summary>Starts reading the large drawings. It needs no window, so it can be the first thing a host does.</summary>

@@ -1,6 +1,6 @@
 namespace Halvern;
 
-/// <summary>The emblem and the progress of the tables; for a broken table, where it is broken. Its words can come from no table.</summary>
+/// <summary>Shows the progress of the tables, or where one is broken. Its own words can come from no table.</summary>
 public sealed class LoadingScreen : Component, IUpdatable
 {
     private readonly ProgressBar progress = new() { Width = 400, Height = 10, Color = Theme.Gold };

@@ -10,10 +10,16 @@ public static class Scenes
     public static void Start(App app)
     {
         Theme.Apply();
-        app.AddScene(Load, () => new Node(new AppSetupControl { FrameRate = 60 }, new LoadingScreen(), new LoadControl(), new PlatformRoot()) { Name = "Canvas" });
+        app.AddScene(Load, BuildLoad);
         app.AddScene(Main, BuildMain);
         app.LoadScene(Load);
     }
+
+    private static Node BuildLoad() =>
+        new(new AppSetupControl { FrameRate = 60 }, new LoadingScreen(), new LoadControl(), new PlatformRoot())
+        {
+            Name = "Canvas",
+        };
 
     private static GameControl BuildMain()
     {

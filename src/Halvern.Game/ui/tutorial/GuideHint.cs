@@ -1,6 +1,6 @@
 namespace Halvern;
 
-/// <summary>The pointer and the speech bubble of a tutorial step. It hangs in the object it explains and takes no room there.</summary>
+/// <summary>The pointer and bubble of a tutorial step. It hangs in the object it explains and takes no room there.</summary>
 public sealed class GuideHint : Component
 {
     private const float BubbleWidth = 600;
@@ -16,7 +16,8 @@ public sealed class GuideHint : Component
         Width = Height = 0;
         Lift = Layers.Hint;
         Ink = Theme.Text;
-        bubble = Add(new Column(Kit.Section("graduation-cap", Kit.Heading(Texts.Show(titleKey))), Kit.Paragraph(Texts.Show(bodyKey)))
+        Row heading = Kit.Section("graduation-cap", Kit.Heading(Texts.Show(titleKey)));
+        bubble = Add(new Column(heading, Kit.Paragraph(Texts.Show(bodyKey)))
         {
             Gap = 8,
             Width = BubbleWidth,
@@ -44,9 +45,9 @@ public sealed class GuideHint : Component
         SKSize size = bubble.Measure(BubbleWidth);
         SKSize last = App.Current.CanvasSize - size - new SKSize(Margin, Margin);
         float below = on.MidY + Aim.Y + pointer.Measure(BubbleWidth).Height + 8;
-        SKPoint corner = Points
-            ? new(Math.Clamp(on.MidX - (size.Width / 2), Margin, last.Width), below <= last.Height ? below : on.Top - size.Height - 8)
-            : new(Margin, last.Height);
+        float left = Math.Clamp(on.MidX - (size.Width / 2), Margin, last.Width);
+        float top = below <= last.Height ? below : on.Top - size.Height - 8;
+        SKPoint corner = Points ? new(left, top) : new(Margin, last.Height);
         bubble.Offset = corner - new SKPoint(on.MidX, on.MidY);
         AnimateTool.ScaleShow(bubble, 0.12f, 0.85f);
     }

@@ -42,5 +42,6 @@ public sealed class OpeningShots : IShotSet
         camera.Shoot(game, "loading", settle: false);
     });
 
-    private static void AwaitTutorial(GameDriver game, string key) => game.AdvanceUntil(() => GuideControl.Instance.Running == key);
+    private static void AwaitTutorial(GameDriver game, string key) =>
+        game.AdvanceUntil(() => GuideControl.Instance.Running == key);
 }

@@ -8,6 +8,8 @@ public sealed class Petals : Component
     private const int Count = 16;
     private const float Beat = 1 / 30f;
 
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
     private double time;
 
     protected override void OnEnable() => StartRoutine(Fall());
@@ -26,11 +28,13 @@ public sealed class Petals : Component
             float fallen = (float)(((time / (11 + (i % 5))) + (i * 0.414)) % 1);
             float sway = MathF.Sin((fallen * 12) + i);
             float size = 9 + (i % 4);
+            float across = 0.35f + (0.6f * lane) - (0.3f * fallen) + (0.02f * sway);
+            float opacity = Math.Min(1, 8 * Math.Min(fallen, 1 - fallen));
             painter.Canvas.Save();
-            painter.Canvas.Translate(Size.Width * (0.35f + (0.6f * lane) - (0.3f * fallen) + (0.02f * sway)), Size.Height * (0.02f + (0.96f * fallen)));
+            painter.Canvas.Translate(Size.Width * across, Size.Height * (0.02f + (0.96f * fallen)));
             painter.Canvas.RotateDegrees((i * 50) + (fallen * 300) + (sway * 30));
-            SKPaint fade = painter.Fill(SKColors.White.WithAlpha((byte)(255 * Math.Min(1, 8 * Math.Min(fallen, 1 - fallen)))));
-            painter.Canvas.DrawImage(petal, new SKRect(-size, -size, size, size), new SKSamplingOptions(SKFilterMode.Linear), fade);
+            SKPaint fade = painter.Fill(SKColors.White.WithAlpha((byte)(255 * opacity)));
+            painter.Canvas.DrawImage(petal, new SKRect(-size, -size, size, size), Smooth, fade);
             painter.Canvas.Restore();
         }
     }

@@ -15,7 +15,8 @@ public sealed partial class CollegeListPanel : FormControl
         frame.CloseButton.Active = colleges.Datas.Count > 0;
         MapID = collegeBtn.Data<int>();
         itemParent.Fill(
-            ConfManager.Instance.BuildItem2s[CollegeKind].Values.Where(item => item.open == 1 && !colleges.Datas.ContainsKey(item.id)),
+            ConfManager.Instance.BuildItem2s[CollegeKind].Values
+                .Where(item => item.open == 1 && !colleges.Datas.ContainsKey(item.id)),
             (card, item) =>
             {
                 card.Show(item, colleges.CanBuild(item.id));

@@ -24,7 +24,9 @@ public sealed class CollegeSummaryRow : ListRow
         picture.Art = building ? CollegeBtnData.BuildingArt : CollegeBtns.ImageOf(college.Ident);
         nameT.Text = college.Item.name;
         levelT.Text = LanguageTool.Get(ConfManager.Instance.CollegeKinds[college.Item.kind].name);
-        typeT.Text = building ? Texts.Show("arrangeDesc") : $"{Texts.Date("TimeDesc", college.Attr.Birth)} {Texts.Show("establishDesc")}";
+        typeT.Text = building
+            ? Texts.Show("arrangeDesc")
+            : $"{Texts.Date("TimeDesc", college.Attr.Birth)} {Texts.Show("establishDesc")}";
         xsT.Value = Texts.Amount(college.StudentMgr.GetCount());
         lsT.Value = Texts.Number(college.TeacherMgr.GetCount());
     }

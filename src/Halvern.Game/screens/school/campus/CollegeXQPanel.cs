@@ -5,7 +5,8 @@ public sealed partial class CollegeXQPanel : FormControl
 {
     public void InitUI()
     {
-        CollegeData[] colleges = [.. ConfManager.Instance.CollegeItems.Keys.Select(School.CollegeMgr.GetData).OfType<CollegeData>()];
+        CollegeData[] colleges =
+            [.. ConfManager.Instance.CollegeItems.Keys.Select(School.CollegeMgr.GetData).OfType<CollegeData>()];
         itemParent.Fill(colleges, (row, college) =>
         {
             row.Show(college);

@@ -12,7 +12,8 @@ public sealed partial class SchoolNamePanel
         Placeholder = Texts.Show("NamingPlaceholder"),
     };
 
-    private readonly Label erroTxt = new() { Name = nameof(erroTxt), FontSize = Theme.NoteSize, Ink = Theme.Loss, Height = 32, Plain = true };
+    private readonly Label erroTxt =
+        new() { Name = nameof(erroTxt), FontSize = Theme.NoteSize, Ink = Theme.Loss, Height = 32, Plain = true };
 
     public SchoolNamePanel() => nInputField.Submitted += YesBtn;
 
@@ -23,11 +24,14 @@ public sealed partial class SchoolNamePanel
         [
             new Row(
                 new Picture("buildings/admin", 320, 280),
-                new Column(Kit.Paragraph(Texts.Show("NamingStory")), new Row(nInputField, Kit.Title(Texts.Show("SchoolDesc"))), erroTxt).Grows())
+                new Column(
+                    Kit.Paragraph(Texts.Show("NamingStory")),
+                    new Row(nInputField, Kit.Title(Texts.Show("SchoolDesc"))),
+                    erroTxt).Grows())
             {
                 Gap = 32,
             },
         ],
-        Footer = [Kit.Note(Texts.Show("NamingNote")).Grows(), Kit.Primary("NamingConfirm", YesBtn).Named(nameof(YesBtn)).Wide(200)],
+        Footer = [Kit.Note(Texts.Show("NamingNote")).Grows(), Kit.Primary("NamingConfirm", YesBtn).Named("YesBtn").Wide(200)],
     };
 }

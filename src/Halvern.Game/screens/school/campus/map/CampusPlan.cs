@@ -1,6 +1,6 @@
 namespace Halvern;
 
-/// <summary>Where everything stands on the campus ground, as the art gives it. The places are in order from back to front.</summary>
+/// <summary>Where everything stands on the campus ground, as the art gives it. Places run from back to front.</summary>
 /// <param name="Plate">The middle of the name plate within a place's picture.</param>
 public sealed record CampusPlan(SKSize Ground, SKSize Sprite, SKPoint Plate, IReadOnlyList<CampusPlace> Places)
 {

@@ -14,7 +14,8 @@ public sealed class CollegeBtns(IReadOnlyList<CollegeBtnData> sites) : Component
 
     public static CollegeBtns nInstace { get; private set; } = null!;
 
-    public static IReadOnlyList<string> images { get; } = [.. Enumerable.Range(1, CollegePictures).Select(icon => $"colleges/{icon}")];
+    public static IReadOnlyList<string> images { get; } =
+        [.. Enumerable.Range(1, CollegePictures).Select(icon => $"colleges/{icon}")];
 
     public IReadOnlyList<CollegeBtnData> Sites => sites;
 

@@ -7,7 +7,8 @@ public sealed class GlowPicture : Picture
     private const float RimWidth = 4;
 
     private static readonly SKColorFilter Rim = SKColorFilter.CreateBlendMode(Theme.OnDark, SKBlendMode.SrcIn);
-    private static readonly SKColorFilter Light = SKColorFilter.CreateBlendMode(Theme.GoldTint.WithAlpha(30), SKBlendMode.SrcATop);
+    private static readonly SKColorFilter Light =
+        SKColorFilter.CreateBlendMode(Theme.GoldTint.WithAlpha(30), SKBlendMode.SrcATop);
 
     public bool Lit { get; set => SetLook(ref field, value); }
 
