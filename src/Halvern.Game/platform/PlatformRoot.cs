@@ -18,7 +18,7 @@ public sealed class PlatformRoot : Component
     /// <summary>
     /// A routine that calls back once the show texts can be read; these components start before the tables load.
     /// </summary>
-    internal static IEnumerator WhenTextsReady(Action show)
+    internal static IEnumerator WhenTextsReady(Action show, Action? failed = null)
     {
         while (ConfManager.Instance is { Progress: < 1, Failure: null })
         {
@@ -29,6 +29,10 @@ public sealed class PlatformRoot : Component
         {
             LanguageTool.Init();
             show();
+        }
+        else
+        {
+            failed?.Invoke();
         }
     }
 

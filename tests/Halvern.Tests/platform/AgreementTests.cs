@@ -1,3 +1,4 @@
+using Halvern.Conf;
 using Halvern.Engine;
 using SkiaSharp;
 
@@ -69,6 +70,21 @@ public sealed class AgreementTests : PlatformRig
 
         Driver.Click("AgreeBtn");
         Assert.Equal(1, Services.Prefs.GetInt("Agreement"));
+    }
+
+    [Fact]
+    public void TheUnansweredGateDoesNotBlockTheReportOfABrokenTable()
+    {
+        Resources["Config/show_info"] = null;
+        ConfManager.Reset();
+        Scenes.Start(App);
+        Await(() => ConfManager.Instance.Failure != null);
+        Driver.Advance(1);
+        ConfManager.Reset();
+
+        Driver.Click(Assert.Single(Driver.Clickable()));
+
+        Assert.True(App.QuitRequested);
     }
 
     [Fact]

@@ -28,6 +28,8 @@ public sealed partial class AgrtPanel : Component
         Lift = Layers.Gate;
         BlocksInput = true;
         HyperLink.OnLinkClick += OnLinkClick;
-        StartRoutine(PlatformRoot.WhenTextsReady(() => Add(Window())));
+
+        // With a broken table the game cannot start, and the report of it beneath needs its quit button.
+        StartRoutine(PlatformRoot.WhenTextsReady(() => Add(Window()), failed: () => BlocksInput = false));
     }
 }
