@@ -12,7 +12,12 @@ public sealed class DebugAndDialogTests : PlatformRig
         DebugControl.Instance.Print("off").Send("off");
         Assert.Null(App.Find("PrintPanel"));
 
-        DebugControl.Instance.Change();
+        var logo = Driver.Get<UIMultiClick>("DebugBtn");
+        for (var click = 0; click < logo.ClickCount; click++)
+        {
+            Driver.Click(logo);
+        }
+
         DebugControl.Instance.Print("a").Print(1).Send("x & 东");
         Await(() => Server.Requests.Count > 0);
 

@@ -20,12 +20,14 @@ public sealed class NetworkToolTests : PlatformRig
         Get($"{Server.Address}/x y\r\nEvil: 1");
         var form = new FormFields { { "id", -1 }, { "data", "东 &" } };
         AwaitEnd(end => Owner.StartRoutine(NetworkTool.AsyncPost(Server.Address + "/post", form, (_, _) => end())));
+        AwaitEnd(end => NetworkTool.AsyncPost(Owner, Server.Address + "/text", "1+1=东", (_, _) => end()));
 
         Assert.Equal(
             [
                 new("GET", "/?name=%e4%b8%9c+a%26b%3dc%2b%25%2f-_.~*()", null, ""),
                 new("GET", "/x%20y%0d%0aEvil:%201", null, ""),
                 new LoopbackServer.Request("POST", "/post", "application/x-www-form-urlencoded", "id=-1&data=%e4%b8%9c+%26"),
+                new("POST", "/text", "application/x-www-form-urlencoded", "1%2b1%3d%e4%b8%9c"),
             ],
             Server.Requests);
     }

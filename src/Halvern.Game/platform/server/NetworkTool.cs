@@ -13,19 +13,19 @@ public static class NetworkTool
 {
     private const int Ok = 200;
 
-    public static void AsyncGet(Component owner, string url, ToolEvent<string>? callback) =>
-        Send(owner, url, null, reply => Report(reply, callback, logStatus: true));
+    public static void AsyncGet(Component owner, string url, ToolEvent<string>? callback) => Request(owner, url, null, callback);
 
-    /// <summary>Posts a text that is already in form encoding, as it stands.</summary>
+    /// <summary>Posts a text as the whole body, escaped like a form's value.</summary>
     public static void AsyncPost(Component owner, string url, string body, ToolEvent<string>? callback) =>
-        Send(owner, url, body, reply => Report(reply, callback, logStatus: false));
+        Request(owner, url, UrlEncode(body), callback);
 
     public static void AsyncPost(Component owner, string url, FormFields form, ToolEvent<string>? callback) =>
-        AsyncPost(owner, url, form.Encode(), callback);
+        Request(owner, url, form.Encode(), callback);
 
     public static IEnumerator AsyncGet(string url, ToolEvent<string>? callback) => Routine(url, null, callback);
 
-    public static IEnumerator AsyncPost(string url, string body, ToolEvent<string>? callback) => Routine(url, body, callback);
+    public static IEnumerator AsyncPost(string url, string body, ToolEvent<string>? callback) =>
+        Routine(url, UrlEncode(body), callback);
 
     public static IEnumerator AsyncPost(string url, FormFields form, ToolEvent<string>? callback) =>
         Routine(url, form.Encode(), callback);
@@ -76,6 +76,9 @@ public static class NetworkTool
                 done(reply);
             }
         });
+
+    private static void Request(Component owner, string url, string? body, ToolEvent<string>? callback) =>
+        Send(owner, url, body, reply => Report(reply, callback, logStatus: body is null));
 
     private static IEnumerator Routine(string url, string? body, ToolEvent<string>? callback)
     {

@@ -26,7 +26,7 @@ internal static class ServerValues
             : throw new FormatException($"\"{key}\" is not an integer.");
 
     /// <summary>A server's text made fit for a label: one line, and no longer than is worth laying out.</summary>
-    public static string OneLine(string text) => text[..Math.Min(text.Length, 120)].ReplaceLineEndings(" ");
+    public static string OneLine(string text) => string.Concat(text.EnumerateRunes().Take(120)).ReplaceLineEndings(" ");
 
     /// <summary>Builds a recommended game from an entry that has all the keys; an unreadable one is logged and dropped.</summary>
     public static T? ReadGame<T>(JsonTable? entry, string[] required, Func<JsonTable, int, T> build)

@@ -36,7 +36,7 @@ public sealed record RankingReply(string Rank, IReadOnlyList<RankingEntry> Entri
             : null;
 
     private static string? Scalar(JsonTable table, string key) =>
-        (table.GetValueOrDefault(key) as IConvertible)?.ToString(CultureInfo.InvariantCulture);
+        table.GetValueOrDefault(key) is IConvertible ? ServerValues.OneLine(table.RequiredText(key)) : null;
 
     private static int? Digits(JsonTable table, string key) =>
         int.TryParse(Scalar(table, key), NumberStyles.None, CultureInfo.InvariantCulture, out int number) ? number : null;

@@ -32,6 +32,17 @@ public sealed class SystemPanelTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ACopyThatTheClipboardRefusesIsNotAnnouncedAsDone()
+    {
+        CallServer.Instance.ParseData("""{"1":{"qqgroup":"one"}}""");
+        Services.Clipboard = new RefusingClipboard();
+        game.Click("SystemBtn");
+        game.Click("CopyQQBtn");
+
+        Assert.Equal(Texts.Show("SystemCopyFailed"), game.Toast);
+    }
+
     [Theory]
     [InlineData("UpdateBtn", "VersionPanel")]
     [InlineData("RecommendBtn", "GameListPanel")]
@@ -130,4 +141,11 @@ public sealed class SystemPanelTests : IDisposable
     }
 
     private void Await(Func<bool> condition) => LoopbackServer.Await(condition, () => game.App.Step(0.01));
+
+    private sealed class RefusingClipboard : IClipboard
+    {
+        public string GetText() => "";
+
+        public bool SetText(string text) => false;
+    }
 }

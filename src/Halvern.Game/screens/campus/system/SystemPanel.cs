@@ -46,7 +46,7 @@ public sealed partial class SystemPanel : FormControl
 
     private static void ShowContact(Stat contact, string value)
     {
-        contact.Value = value;
+        contact.Value = ServerValues.OneLine(value);
         contact.Figure.Active = value != "";
     }
 

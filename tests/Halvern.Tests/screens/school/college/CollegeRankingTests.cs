@@ -32,6 +32,17 @@ public sealed class CollegeRankingTests : CollegeScreenTest
         Assert.False(Shown("phParent/nameT"));
     }
 
+    [Fact]
+    public void AServersEndlessTextIsCutToOneLine()
+    {
+        string name = "a\\n\\ud800" + new string('长', 5000);
+        Game.Click("phBtn");
+        web.Answer(0, $$"""{"rank":1,"ranks":[{"name":"{{name}}","time":1,"score":1,"level":1}]}""");
+        Game.App.Snapshot().Dispose();
+
+        Assert.Matches("^a .{1,200}$", Game.Read("phParent/nameT"));
+    }
+
     [Theory]
     [InlineData(500, Sound)]
     [InlineData(200, "<html>")]
