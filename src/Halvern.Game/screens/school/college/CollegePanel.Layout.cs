@@ -81,8 +81,8 @@ public sealed partial class CollegePanel
         refresh = Kit.Secondary("updateDesc1", UpdateZP).Named("sxBtn");
         recruitTipPanel = DriveDialog().Named("TipPanel").Hidden();
         recruitNPCPanel = HeadhuntingDialog().Named("recruitNPCPanel").Hidden();
-        majorPanel = CourseDialog("MajorTitle", "SubjectHelpDesc", majors, MajorClose).Named("majorPanel").Hidden();
-        xxkPanel = CourseDialog("ElectiveTitle", "ElectivHelpDesc", electives, CloseXXKPanel).Named("xxkPanel").Hidden();
+        majorPanel = CourseDialog("MajorTitle", Help("Desc", "SubjectHelpDesc"), majors, MajorClose).Named("majorPanel");
+        xxkPanel = CourseDialog("ElectiveTitle", Help("desc", "ElectivHelpDesc"), electives, CloseXXKPanel).Named("xxkPanel");
         phPanel = RankingDialog().Named("phPanel").Hidden();
     }
 
@@ -109,11 +109,10 @@ public sealed partial class CollegePanel
     private static itemBtn Link(string name, string icon, string key, Action open) =>
         Kit.CardButton(open, new Icon(icon).Inked(Theme.Jade), Kit.Text(Texts.Show(key)).Grows(), DoorTile.Arrow()).Named(name);
 
-    private static WindowFrame CourseDialog(string titleKey, string helpKey, Node cards, Action close) =>
-        new(Texts.Show(titleKey), WindowSize.Large, close)
-        {
-            Body = [new Notice(Tone.Primary, key: helpKey).Named("desc"), cards],
-        };
+    private static Notice Help(string name, string key) => new(Tone.Primary, key: key) { Name = name };
+
+    private static WindowFrame CourseDialog(string titleKey, Notice help, Node cards, Action close) =>
+        new(Texts.Show(titleKey), WindowSize.Large, close) { Active = false, Body = [help, cards] };
 
     private itemBtn ScoreButton() => new(ShowScorePanel)
     {

@@ -20,6 +20,7 @@ public sealed class DoorTile : itemBtn
         Skin = Skins.Card;
         Padding = new Edges(24, 16);
         stat = new Stat(key, Align.Start) { Grow = 1 };
+        stat.Figure.Name = "numberT";
         stat.Figure.FontSize = Theme.HeadingSize;
     }
 

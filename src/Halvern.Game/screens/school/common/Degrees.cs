@@ -6,7 +6,7 @@ public static class Degrees
     public static string Name(int type) => ConfManager.Instance.StudentKinds[type].name;
 
     /// <summary>The tabs of the three degrees, for one view that each of them refills.</summary>
-    public static TabBar Tabs(Action bachelor, Action master, Action doctor) => new TabBar()
+    public static TabBar Tabs(Action bachelor, Action master, Action doctor, bool nested = false) => new TabBar(nested)
         .Tab("bkBtn", Name(1), null, bachelor)
         .Tab("yjsBtn", Name(2), null, master)
         .Tab("bsBtn", Name(3), null, doctor);

@@ -11,9 +11,7 @@ public sealed partial class ScholarshipPanel : FormControl
     public void InitUI()
     {
         trfList.Clear();
-        IEnumerable<CollegeData> colleges = ConfManager.Instance.BuildItem2s[1].Keys
-            .Select(id => School.CollegeMgr.GetData(id))
-            .OfType<CollegeData>()
+        IEnumerable<CollegeData> colleges = FoundedColleges.InTableOrder()
             .Where(college => college.Build.State == BuildState.Normal);
         itemParent.Fill(colleges, (row, college) =>
         {

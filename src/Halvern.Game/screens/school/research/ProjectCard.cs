@@ -4,11 +4,12 @@ namespace Halvern;
 public abstract class ProjectCard : Column
 {
     private readonly Picture picture = new() { Grow = 1 };
-    private readonly ProjectHeading heading = new();
+    private readonly ProjectHeading heading;
     private readonly Stat yield = new("ResearchYield", Align.Start);
 
-    protected ProjectCard()
+    protected ProjectCard(ProjectHeading heading)
     {
+        this.heading = heading;
         Surface = Theme.CardBox;
         Padding = 24;
         Gap = 14;

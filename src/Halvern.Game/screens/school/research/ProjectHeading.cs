@@ -7,12 +7,12 @@ public sealed class ProjectHeading : Column
 
     private readonly Label name = Kit.Strong().Named("nameT");
     private readonly Badge difficulty = new() { Name = "difficultyT" };
-    private readonly Label story = Kit.Note().Named("descT");
+    private readonly Label story = Kit.Note();
 
-    public ProjectHeading()
+    public ProjectHeading(string storyName = "descT")
     {
         Gap = 0;
-        AddRange([new Row(name, difficulty) { Gap = 12 }, story]);
+        AddRange([new Row(name, difficulty) { Gap = 12 }, story.Named(storyName)]);
     }
 
     public void Show(ProjectItem item)

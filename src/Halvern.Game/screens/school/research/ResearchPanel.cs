@@ -111,6 +111,7 @@ public sealed partial class ResearchPanel : FormControl
     {
         Projects.GetData(btn.Data<int>())!.Pause(ProjectPause.Active);
         Tell.Toast("Result3Desc");
+        TipCloseClick();
         InitUI(dicSchoolID);
     }
 

@@ -6,7 +6,8 @@ public sealed class StartedProjectCard : ProjectCard
     private readonly ProjectProgress progress = new();
     private readonly itemBtn button = Kit.Secondary().Named("zzBtn");
 
-    public StartedProjectCard() => AddRange([progress, new Row(Funds, button)]);
+    public StartedProjectCard()
+        : base(new ProjectHeading()) => AddRange([progress, new Row(Funds, button)]);
 
     public void Show(ProjectData project, itemBtn.ClickEvents pause, itemBtn.ClickEvents resume)
     {

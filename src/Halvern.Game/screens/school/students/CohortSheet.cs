@@ -6,6 +6,9 @@ public sealed class CohortSheet : Row
     /// <summary>The student level whose study bands speak for a whole cohort.</summary>
     private const int OrdinaryLevel = 2;
 
+    /// <summary>The names of the lines of student levels 1 to 6.</summary>
+    private static readonly string[] LevelNames = ["eT", "dT", "cT", "bT", "aT", "sT"];
+
     private readonly CohortLine feel = new() { Name = "kfT" };
     private readonly CohortLine press = new() { Name = "ylT" };
     private readonly CohortLine power = new() { Name = "dlT" };
@@ -25,13 +28,14 @@ public sealed class CohortSheet : Row
     private static SchoolData School => StageManager.Instance.School;
 
     /// <summary>A grade of this school year, with every level, best first. Without a cohort all figures are 0.</summary>
-    public void ShowGrade(StudentData? cohort, CollegeData college, int kind)
+    public void ShowGrade(StudentData? cohort, IEnumerable<StudentLevel> table, CollegeData college, int kind)
     {
         ShowAttributes(cohort?.Attr);
-        levels.Fill(ConfManager.Instance.StudentLevels.Values.Reverse(), (line, level) =>
+        levels.Fill(table.OrderByDescending(level => level.level), (line, level) =>
         {
             int count = cohort?.GetCount(level.level) ?? 0;
             DepartCalc1 outlook = Outlook(college, kind, level);
+            line.Name = LevelNames.ElementAtOrDefault(level.level - 1) ?? "";
             line.ShowLevel(
                 $"{level.name}:{count}", Share(count, cohort), Explain(outlook.desc2, outlook.nfree_weight, outlook.up_weight));
         });

@@ -3,7 +3,7 @@ namespace Halvern;
 /// <summary>A college's student tab: the grades of one degree, and the chosen grade in full.</summary>
 public sealed class StudentXQPanel : FormControl
 {
-    private readonly TabBar degrees = new(nested: true);
+    private readonly TabBar degrees;
     private readonly Label title = Kit.Caption().Named("title");
     private readonly Label allText = Kit.Strong().Named("allText");
     private readonly Rows<GradeButton> grades = new(() => new GradeButton());
@@ -11,6 +11,8 @@ public sealed class StudentXQPanel : FormControl
     private readonly CohortSheet sheet = new();
     private int dicSchoolID;
     private int kind = (int)StudentType.本科;
+
+    public StudentXQPanel() => degrees = Degrees.Tabs(BKClick, YJSClick, BSClick, nested: true);
 
     public void InitUI(int nSchoolID)
     {
@@ -25,16 +27,14 @@ public sealed class StudentXQPanel : FormControl
 
     public void BSClick() => ShowDegree(3);
 
+    /// <summary>Fills the sheet of one grade, which may have no cohort.</summary>
+    public static void SetItem(
+        CohortSheet row, StudentData? cohort, IEnumerable<StudentLevel> levels, CollegeData college, int type) =>
+        row.ShowGrade(cohort, levels, college, type);
+
     protected override void OnInit() => BKClick();
 
-    protected override Node Layout()
-    {
-        var kinds = ConfManager.Instance.StudentKinds;
-        degrees.Tab("bkBtn", kinds[1].name, null, BKClick)
-            .Tab("yjsBtn", kinds[2].name, null, YJSClick)
-            .Tab("bsBtn", kinds[3].name, null, BSClick);
-        return new Column(new Row(degrees, Kit.Spacer(), vacant, title, allText), grades, sheet);
-    }
+    protected override Node Layout() => new Column(new Row(degrees, Kit.Spacer(), vacant, title, allText), grades, sheet);
 
     private void ShowDegree(int degree)
     {
@@ -59,6 +59,6 @@ public sealed class StudentXQPanel : FormControl
             button.Show(grade, college.StudentMgr.GetCount(kind, grade.grade), grade.grade == chosen);
             button.InitBtn(_ => ShowGrade(college, grade.grade));
         });
-        sheet.ShowGrade(college.StudentMgr.GetDataEx(kind, chosen), college, kind);
+        SetItem(sheet, college.StudentMgr.GetDataEx(kind, chosen), ConfManager.Instance.StudentLevels.Values, college, kind);
     }
 }

@@ -14,7 +14,8 @@ public sealed class CollegeResultsTests() : CollegeScreenTest(SampleSchool.Grown
         patents.Reset();
         Array.ForEach(projects, patents.Append);
         long before = Money;
-        Game.Click("cjItem/zlBtn");
+        Game.Click("cjItem/wzBtn");
+        Game.Click("AchievementPanel/zlBtn");
         Game.Click("zlPanel/Button");
         Game.Settle();
         itemBtn second = Game.Get<itemBtn>("grantBtn", 1);
@@ -22,6 +23,7 @@ public sealed class CollegeResultsTests() : CollegeScreenTest(SampleSchool.Grown
         Game.Click(second);
         Game.Confirm();
         Assert.Equal(Texts.Show("Result3Desc"), Game.Toast);
+        Assert.True(Shown("wzPanel") && Shown("patentPanel"));
         Assert.Equal([(int)PatentState.None, (int)PatentState.Empower], patents.Oprts.Values);
 
         Game.Click("patentBtn");
