@@ -1,4 +1,5 @@
 using Halvern.Conf;
+using Halvern.Engine;
 using Halvern.Playtest;
 
 namespace Halvern.Tests;
@@ -34,6 +35,26 @@ public class ContentCheckTests
     [InlineData("gossip_info", "{'desc':'ก'}", "gossip_info, row 1, column desc: the font lacks U+0E01")]
     public void AFaultIsNamedByTableRowAndColumn(string table, string rows, string fault) =>
         Assert.Contains(Faults("", (table, $"[{rows}]")), found => found.StartsWith(fault, StringComparison.Ordinal));
+
+    [Theory]
+    [InlineData("修（6万）", "资金-6万，全校学生看法+12、压力-3", null)]
+    [InlineData("修（6万）", "资金-6万，学生看法+10、压力-3", "desc")]
+    [InlineData("修（6万）", "资金-6万，学生看法+12、压力+3", "desc")]
+    [InlineData("修（6万）", "资金-6万，教师看法+12，学生压力-3", "desc")]
+    [InlineData("修（6万）", "资金-6万，学生看法+12", "desc")]
+    [InlineData("修（5万）", "资金-6万，学生看法+12、压力-3", "opt")]
+    public void AnOutcomeQuotesItsRealEffects(string label, string figures, string? faultyColumn)
+    {
+        IResources tables = TestTables.Install(
+            ("thing_item", $"[{{'id':1,'weight':1,'desc':'路','opt1':'{label}'}}]"),
+            ("thing_back", $"[{{'bid':1,'id':1,'opt':1,'weight':100,'button':'好','desc':'通了。\\n（{figures}）'}}]"),
+            ("thing_effc", "[{'bid':1,'type':1000104,'operate':2,'value':3},{'bid':1,'type':1001,'operate':2,'value':60000},"
+                + "{'bid':1,'type':1000101,'operate':1,'value':12}]"));
+
+        ConfFailure? fault = ContentCheck.Run(tables, []).SingleOrDefault(found => found.Table == "thing_back");
+
+        Assert.Equal(faultyColumn, fault?.Column);
+    }
 
     [Fact]
     public void TheCodeIsSearchedForKeysAndThePlaceholdersItFills()

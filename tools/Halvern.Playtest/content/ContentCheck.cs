@@ -33,6 +33,7 @@ public static class ContentCheck
             new FacilityRules(content),
             new VentureRules(content),
             new ThingRules(content),
+            new OutcomeFigureRules(content),
             new MiniGameRules(content),
         ];
         foreach (Rules rules in subjects)

@@ -10,7 +10,7 @@ internal sealed class ThingRules(ContentSet content) : Rules(content)
     private static readonly int[] Changes = [1, 2, 5];
 
     /// <summary>By target: the table and column whose values are the instances.</summary>
-    private static readonly Dictionary<int, (string Table, string Column)> Instances = new()
+    internal static readonly Dictionary<int, (string Table, string Column)> Instances = new()
     {
         [1] = ("college_item", "id"),
         [2] = ("canteen_item", "id"),
