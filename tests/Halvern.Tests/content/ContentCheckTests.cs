@@ -50,10 +50,11 @@ public class ContentCheckTests
             ("thing_back", $"[{{'bid':1,'id':1,'opt':1,'weight':100,'button':'好','desc':'通了。\\n（{figures}）'}}]"),
             ("thing_effc", "[{'bid':1,'type':1000104,'operate':2,'value':3},{'bid':1,'type':1001,'operate':2,'value':60000},"
                 + "{'bid':1,'type':1000101,'operate':1,'value':12}]"));
+        var content = new ContentSet(tables);
 
-        ConfFailure? fault = ContentCheck.Run(tables, []).SingleOrDefault(found => found.Table == "thing_back");
+        new OutcomeFigureRules(content).Check();
 
-        Assert.Equal(faultyColumn, fault?.Column);
+        Assert.Equal(faultyColumn, content.Faults.SingleOrDefault(fault => fault is { Table: "thing_back", Row: 1 })?.Column);
     }
 
     [Fact]

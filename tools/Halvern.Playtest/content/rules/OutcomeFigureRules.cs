@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Halvern.Playtest;
 
-/// <summary>The popup prints no figures of its own, so an outcome's last line and an option's price must be the real ones.</summary>
+/// <summary>The popup prints no figures itself, so those in an outcome's last line and an option's label must be true.</summary>
 internal sealed partial class OutcomeFigureRules(ContentSet content) : Rules(content)
 {
     private const int Money = 1001;
@@ -19,7 +19,8 @@ internal sealed partial class OutcomeFigureRules(ContentSet content) : Rules(con
         foreach ((ContentRow row, ThingBack outcome) in Records<ThingBack>())
         {
             List<string> real = [.. effects[outcome.bid].Select(Phrase)];
-            bool agrees = Quoted(row.Text("desc")).Order(StringComparer.Ordinal).SequenceEqual(real.Order(StringComparer.Ordinal));
+            bool agrees = Quoted(row.Text("desc")).Order(StringComparer.Ordinal)
+                .SequenceEqual(real.Order(StringComparer.Ordinal));
             row.Require(agrees, "desc", $"must end with the figures of thing_effc: （{string.Join('，', real)}）");
             CheckPrice(row, outcome, real);
         }
