@@ -4,6 +4,8 @@ return args switch
 {
     ["check", .. var tables] => CheckCommand.Run(tables),
     ["play", .. var options] => PlayCommand.Run(new Arguments(options)),
+    ["kill", .. var options] => KillCommand.Run(new Arguments(options)),
+    ["victim", var folder, .. var options] => Victim.Run(folder, new Arguments(options)),
     ["shots", var folder, .. var options] => ShotsCommand.Run(folder, new Arguments(options)),
     _ => Usage(),
 };
@@ -13,8 +15,10 @@ static int Usage()
     Console.Error.WriteLine("""
         Usage: dotnet run --project tools/Halvern.Playtest -- COMMAND
           check [TABLE...]   lists the faults in content/Config, or only in tables whose names start so
-          play --style careful|idle|spendthrift|random --years N --seed S [--data DIR]
+          play --style careful|idle|spendthrift|random --years N --seed S [--data DIR] [--school grown]
                              lets a bot play N more years, and prints a JSON line for each and one for the whole
+          kill [--count 200] [--seed S]
+                             kills a playing game at random moments and checks the save that each kill leaves
           shots DIR [--language 1|2] [--size 1280x720] [--only SET,SET]
                              writes a picture of every window and reports text that does not fit
         """);

@@ -36,7 +36,7 @@ public abstract class Bot(int seed)
         try
         {
             Enter();
-            PlayUntil(School.TimeMgr.CurrentTime + (years * 10000));
+            PlayFor(years);
         }
         catch (InvalidOperationException fault)
         {
@@ -56,12 +56,14 @@ public abstract class Bot(int seed)
     protected abstract void Act();
 
     /// <summary>Goes from the title into the game, through whatever is left of the tutorial, and sets the fast speed.</summary>
-    protected void Enter()
+    protected virtual void Enter()
     {
         Opening.EnterSlot(Hands);
         Observe();
         Opening.FinishTutorial(Hands, Dice);
     }
+
+    protected virtual bool HasPlayed(int years, int since) => OnStage && School.TimeMgr.CurrentTime >= since + (years * 10000);
 
     /// <summary>Closes the program and starts it again on the same store, at the title.</summary>
     protected void Relaunch()
@@ -84,11 +86,12 @@ public abstract class Bot(int seed)
         Game.Dispose();
     }
 
-    private void PlayUntil(int end)
+    private void PlayFor(int years)
     {
+        int since = School.TimeMgr.CurrentTime;
         int today = 0;
         int acts = 0;
-        while (today < end && Chronicle.GaveUp == null)
+        while (!HasPlayed(years, since) && Chronicle.GaveUp == null)
         {
             Act();
             Observe();

@@ -3,7 +3,8 @@ namespace Halvern.Playtest;
 /// <summary>The way from the title to a running clock, as every bot clicks it.</summary>
 public static class Opening
 {
-    private const int TutorialDone = 3;
+    public const int TutorialDone = 3;
+
     private const int MostSteps = 500;
 
     /// <summary>Continues the first slot, or founds a school in it.</summary>

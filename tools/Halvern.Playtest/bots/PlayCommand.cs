@@ -11,6 +11,7 @@ public static class PlayCommand
             "careful" when Enum.TryParse(options.Text("trick", "None"), ignoreCase: true, out Trick trick) => new CarefulBot(seed, trick),
             "spendthrift" => new SpendthriftBot(seed),
             "idle" => new IdleBot(seed),
+            "random" => new RandomBot(seed),
             _ => null,
         };
         if (bot == null)
@@ -25,6 +26,12 @@ public static class PlayCommand
         {
             Console.Error.WriteLine($"The data folder cannot be used: {prefs.Problem}.");
             return 1;
+        }
+
+        if (options.Text("school", "") == "grown")
+        {
+            using GameDriver game = GameDriver.Launch(prefs);
+            GameControl.UnPackText(SampleSchool.Grown.Dump);
         }
 
         Chronicle chronicle = bot.Play(options.Number("years", 10), prefs, Console.Out, options.Text("diary", "") == "on" ? Console.Error : null);

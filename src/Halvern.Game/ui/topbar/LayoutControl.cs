@@ -3,7 +3,7 @@ namespace Halvern;
 /// <summary>The top bar and the dock of main buttons. The stage pushes every change of the school into it.</summary>
 public sealed partial class LayoutControl : ViewControl
 {
-    private const string SpeedKey = "DicSpeed_Key";
+    internal const string SpeedKey = "DicSpeed_Key";
     private const float SlowDay = 0.5f;
     private const float FastDay = 0.2f;
 

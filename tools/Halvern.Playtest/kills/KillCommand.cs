@@ -1,0 +1,97 @@
+using System.Diagnostics;
+
+namespace Halvern.Playtest;
+
+/// <summary>The "kill" command: kills a playing game again and again, and looks at the store that each kill leaves.</summary>
+public sealed class KillCommand(string folder, Random dice)
+{
+    /// <summary>How many kills one school takes before a fresh one replaces it.</summary>
+    private const int KillsToASchool = 20;
+
+    private string stored = "";
+
+    public static int Run(Arguments options)
+    {
+        DirectoryInfo work = Directory.CreateTempSubdirectory("halvern-kills-");
+        var dice = new Random(options.Number("seed", 1));
+        int count = options.Number("count", 200);
+        GameDriver.Launch().Dispose(); // Loads the tables.
+        try
+        {
+            for (int done = 0; done < count; done += KillsToASchool)
+            {
+                new KillCommand(work.CreateSubdirectory($"{done}").FullName, dice).KillSchool(Math.Min(KillsToASchool, count - done));
+            }
+        }
+        catch (InvalidDataException fault)
+        {
+            Console.WriteLine($"FAILED: {fault.Message} The store is in {work.FullName}.");
+            return 1;
+        }
+
+        work.Delete(recursive: true);
+        Console.WriteLine($"ok: {count} kills each left a whole day that plays on");
+        return 0;
+    }
+
+    private static void Require(bool holds, string fault)
+    {
+        if (!holds)
+        {
+            throw new InvalidDataException(fault);
+        }
+    }
+
+    private void KillSchool(int kills)
+    {
+        using (PreferenceStore store = PreferenceStore.Open(folder))
+        {
+            Services.Prefs = store;
+            GameControl.UnPackText((dice.Next(2) == 0 ? SampleSchool.New : SampleSchool.Grown).Dump);
+            stored = Victim.Digest(store);
+        }
+
+        for (int kill = 0; kill < kills; kill++)
+        {
+            Inspect(PlayAndKill(whileStarting: dice.Next(10) == 0));
+        }
+
+        // Each game has shown that the one before left something to play on; the last needs a successor too.
+        Inspect(PlayAndKill(whileStarting: false));
+    }
+
+    /// <summary>Returns what the game reported before it died.</summary>
+    private List<string> PlayAndKill(bool whileStarting)
+    {
+        string[] command = [typeof(KillCommand).Assembly.Location, "victim", folder, "--seed", $"{dice.Next(1000)}"];
+        using Process game = Process.Start(new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", command)
+        {
+            RedirectStandardOutput = true,
+        })!;
+        List<string> lines = [];
+        while (!whileStarting && lines is not [.., Victim.Flushed])
+        {
+            lines.Add(game.StandardOutput.ReadLine() ?? throw new InvalidDataException($"The game did not play on: {string.Join('\n', lines)}"));
+        }
+
+        Task<string> rest = game.StandardOutput.ReadToEndAsync();
+        Thread.Sleep(dice.Next(whileStarting ? 1500 : 400));
+        game.Kill();
+        game.WaitForExit();
+        return [.. lines, .. rest.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)];
+    }
+
+    private void Inspect(List<string> report)
+    {
+        Require(!report.Exists(line => line.StartsWith(Victim.Fault, StringComparison.Ordinal)), string.Join('\n', report.TakeLast(20)));
+        using PreferenceStore store = PreferenceStore.Open(folder);
+        Require(store.Problem == StoreProblem.None, $"The store opens as {store.Problem}.");
+        Require(new SlotCheck(store, GameDriver.Slot) is { Playable: true, Broken.Count: 0 }, "The slot is damaged.");
+
+        // The last day that is known to be flushed, or the one after it, whose flush the kill may or may not have met.
+        List<string> states = [stored, .. report];
+        int flushed = Math.Max(0, states.LastIndexOf(Victim.Flushed) - 1);
+        stored = Victim.Digest(store);
+        Require(states.Skip(flushed).Contains(stored), $"The store holds {stored}, not {states[flushed]} or a whole later day.");
+    }
+}
