@@ -171,12 +171,10 @@ public sealed class PreferenceStore : IDisposable
         catch (InvalidDataException fault)
         {
             values.Clear();
-            SetAsidePath = StoreFile.SetAside(path);
+            StoreFile.Salvage(path, values);
+            SetAsidePath = StoreFile.Replace(path, values);
             Log.Warning($"The save file is damaged and was moved to {SetAsidePath}: {fault.Message}");
             file = StoreFile.Open(path, values);
-            StoreFile.Salvage(SetAsidePath, values);
-            changed.UnionWith(values.Keys);
-            Save();
             return StoreProblem.Damaged;
         }
     }
@@ -196,6 +194,7 @@ public sealed class PreferenceStore : IDisposable
         {
             values.Clear();
             Log.Warning($"The save file cannot be read: {fault.Message}");
+            StoreFile.Salvage(path, values);
         }
     }
 }

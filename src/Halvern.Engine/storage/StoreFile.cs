@@ -31,6 +31,7 @@ internal sealed class StoreFile : IDisposable
             throw new InvalidDataException("The file is empty.");
         }
 
+        var isNew = !File.Exists(path);
         var file = new StoreFile(path);
         try
         {
@@ -41,6 +42,12 @@ internal sealed class StoreFile : IDisposable
         {
             raw.sqlite3_db_config(file.connection.Handle, NoCheckpointOnClose, 1, out _);
             file.Dispose();
+            if (isNew)
+            {
+                // What a full disk let us make of it would be taken for a damaged save at the next start.
+                Delete(path);
+            }
+
             if (fault is SqliteException { SqliteErrorCode: raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB or raw.SQLITE_ERROR })
             {
                 throw new InvalidDataException(fault.Message, fault);
@@ -69,13 +76,22 @@ internal sealed class StoreFile : IDisposable
         }
     }
 
-    /// <summary>Moves the file to a name that nothing has yet, and returns it.</summary>
-    public static string SetAside(string path)
+    /// <summary>Moves the file to a name that nothing has yet, which it returns, and puts one with these values in its place.</summary>
+    public static string Replace(string path, Dictionary<string, object> values)
     {
+        // The successor comes first: if there is no room for it, the next start finds the damaged file again.
+        var successor = path + ".new";
+        Delete(successor);
+        using (var file = Open(successor, []))
+        {
+            file.Write(values.Keys, values);
+        }
+
         var aside = Enumerable.Range(1, int.MaxValue - 1)
             .Select(number => Path.ChangeExtension(path, $"damaged-{number.ToString(CultureInfo.InvariantCulture)}.db"))
             .First(name => !File.Exists(name) && !File.Exists(name + LogSuffix));
         WithLog(path, aside, File.Move);
+        WithLog(successor, path, File.Move);
         return aside;
     }
 
@@ -114,6 +130,12 @@ internal sealed class StoreFile : IDisposable
     }
 
     public void Dispose() => connection.Dispose();
+
+    private static void Delete(string path)
+    {
+        File.Delete(path + LogSuffix);
+        File.Delete(path);
+    }
 
     private static void OnCopy(string path, Action<string> use)
     {

@@ -104,6 +104,20 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void ADamagedFileStaysInPlaceUntilASuccessorCanBeWritten()
+    {
+        Fill();
+        var damaged = File.ReadAllBytes(StorePath)[..^4096];
+        File.WriteAllBytes(StorePath, damaged);
+        Directory.CreateDirectory(StorePath + ".new");
+
+        using var store = PreferenceStore.Open(folder.Path);
+        Assert.Equal(StoreProblem.ReadOnly, store.Problem);
+        Assert.True(store.HasKey("key0"));
+        Assert.Equal(damaged, File.ReadAllBytes(StorePath));
+    }
+
+    [Fact]
     public void ASecondCopyIsTurnedAwayUntilTheFirstEnds()
     {
         using (PreferenceStore.Open(folder.Path))
