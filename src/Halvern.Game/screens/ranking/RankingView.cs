@@ -6,7 +6,7 @@ public sealed class RankingView : Component
     private const int WholeSchool = 0;
 
     private readonly Label headline = new() { FontSize = Theme.HeadingSize, Bold = true, Plain = true };
-    private readonly Label standing = Kit.Caption();
+    private readonly Label standing = Kit.Caption().With(label => label.Plain = true);
     private readonly ItemList<RankingRow> phParent = new(() => new RankingRow()) { Name = "phParent", Gap = 8 };
     private int latestRequest;
 

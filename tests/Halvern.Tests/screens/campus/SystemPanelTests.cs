@@ -89,6 +89,20 @@ public sealed class SystemPanelTests : IDisposable
     }
 
     [Fact]
+    public void ASchoolNamedLikeATagKeepsItsNameInTheRankingAndTheScore()
+    {
+        game.School.Attr.Name.Update("</a>");
+        game.Click("SystemBtn");
+        game.Click("phsBtn");
+        Assert.Contains("</a>", game.Read("phPanel"));
+
+        game.Screens.ShowSchoolDataPanel(true);
+        ScorePanel score = game.App.Root.Descendants().OfType<ScorePanel>().First();
+        score.InitUI();
+        Assert.Contains("</a>", game.Read(score));
+    }
+
+    [Fact]
     public void AMissingServerOrAnUnreadableReplyIsToldButNotAfterClosing()
     {
         game.Click("SystemBtn");

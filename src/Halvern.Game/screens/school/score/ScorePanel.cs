@@ -3,7 +3,7 @@ namespace Halvern;
 /// <summary>A dialog with the terms of the school's score or of one college's. It is activated, never opened.</summary>
 public sealed class ScorePanel : FormControl
 {
-    private readonly Label subject = Kit.Heading();
+    private readonly Label subject = Kit.Heading().With(label => label.Plain = true);
     private readonly Label note = Kit.Note();
     private readonly Label total = new() { Name = "allText", FontSize = Theme.HeroSize, Bold = true, Ink = Theme.Jade };
     private readonly ItemList<ScoreRow> zpParent = new(() => new ScoreRow(), columns: 2) { Gap = 12 };
