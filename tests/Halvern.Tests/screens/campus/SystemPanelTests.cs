@@ -98,7 +98,8 @@ public sealed class SystemPanelTests : IDisposable
 
         game.Screens.ShowSchoolDataPanel(true);
         ScorePanel score = game.App.Root.Descendants().OfType<ScorePanel>().First();
-        score.InitUI();
+        score.Active = true;
+        score.InitUI(0);
         Assert.Contains("</a>", game.Read(score));
     }
 

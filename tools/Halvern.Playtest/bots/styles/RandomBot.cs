@@ -16,7 +16,7 @@ public sealed class RandomBot(int seed) : Bot(seed)
     private static readonly string[] Junk =
     [
         "", " ", "0", "1", "-1", "7", "120", "3000", "0007", "1.5", "1e9", "2147483647", "99999999999999999999", "１２", "青岚", "杏坛书院",
-        "WWWWWWWWWWWWWWWWWWWWWWWW", "{0}", "<color=#f00>", "\"\\", "a\nb", "';--", Unwritable, new('长', 300),
+        "WWWWWWWWWWWWWWWWWWWWWWWW", "{0}", "</a>", "<color=#FF0000>", "\"\\", "a\nb", "';--", Unwritable, new('长', 300),
     ];
 
     private int days;
@@ -188,7 +188,9 @@ public sealed class RandomBot(int seed) : Bot(seed)
     private void Audit()
     {
         Game.Settle();
-        string typed = $"U+{char.ConvertToUtf32(Unwritable, 0):X4}";
-        Chronicle.Errors.AddRange(LayoutAudit.Problems(Game.App).Where(problem => !problem.EndsWith(typed, StringComparison.Ordinal)));
+
+        // A missing glyph or a placeholder that the bot typed itself is no fault of the game.
+        string[] typed = [$"U+{char.ConvertToUtf32(Unwritable, 0):X4}", "{0}" + Texts.Show("SchoolDesc")];
+        Chronicle.Errors.AddRange(LayoutAudit.Problems(Game.App).Where(problem => !typed.Any(problem.Contains)));
     }
 }
