@@ -150,6 +150,41 @@ public sealed class GameEventTests() : EventFixture(SampleSchool.Grown)
     }
 
     [Fact]
+    public void ANewLevelAnnouncesItsFunctionsBeforeItself()
+    {
+        School.Attr.Level.Update(1);
+        Tables.SchoolConds[2].Clear();
+        Tables.FuncDescs.Clear();
+        foreach ((string key, int level) in ((string, int)[])[("b", 2), ("later", 3), ("a", 2)])
+        {
+            Tables.FuncDescs[key] = new(Row($"{{'key':'{key}','limit':{level}}}"));
+        }
+
+        var queued = Fire(new SchoolUpgTrigger(Game.Stage));
+
+        Assert.Equal(["b", "a", "SchoolUpg"], queued.Select(it => it.Args.GetValueOrDefault("key", it.Name)));
+    }
+
+    [Fact]
+    public void AContestIsHeldOnlyOnceEnteredAndItsTextGetsTheFiguresInOrder()
+    {
+        ContestItem contest = Tables.ContestItems.Values.First(School.GovernMgr.CanJoin);
+        var trigger = new ContestHoldTrigger(Game.Stage);
+        Game.Stage.TimeMgr.Init(130000 + (contest.hold_month * 100) + contest.hold_day);
+        School.GovernMgr.Contest.Reset([]);
+        Assert.Empty(Fire(trigger));
+        School.GovernMgr.Contest.Reset([contest.id]);
+        Assert.Equal(contest.id, Assert.Single(Fire(trigger)).Args["id"]);
+
+        Tables.ContestCosts[School.Attr.Level.Value][contest.id] = new(Row("{'cost':100}"));
+        Tables.ContestBacks[contest.id][-1] = new(Row("{'popular':-7,'desc':'{0}/{1}/{2}'}"));
+        Money = 99;
+        Game.Raise("ContestHold", ("id", contest.id));
+
+        Assert.Equal(($"{contest.name}/{Tables.AssociaItems[contest.id].name}/7", 99), (Body, Money));
+    }
+
+    [Fact]
     public void APlannedActivityEndsTheDaysWalk()
     {
         Tables.ActivityItems.Clear();

@@ -15,7 +15,7 @@ public sealed class EventManager : IEventManager<SchoolData>
     public EventManager(StageManager stage)
     {
         _stage_manager = stage;
-        _work_task = TaskService.Instance.CreateTask(WorkThread, null, auto_start: false);
+        _work_task = TaskService.Instance.CreateTask(WorkThread, WorkFinish, auto_start: false);
     }
 
     /// <summary>An event has opened its popup.</summary>
@@ -85,6 +85,11 @@ public sealed class EventManager : IEventManager<SchoolData>
 
             _stage_manager.ContiWork();
         }
+    }
+
+    /// <summary>Dispatch ends only by being stopped. What still waits is cleared when the next slot starts.</summary>
+    private void WorkFinish(bool manual)
+    {
     }
 
     /// <summary>Returns whether the event is now on screen.</summary>

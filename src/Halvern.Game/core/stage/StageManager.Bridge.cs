@@ -5,11 +5,14 @@ public sealed partial class StageManager
 {
     private IEventManager<SchoolData> Queue => EventMgr;
 
-    private static void ToastArrival(int id)
+    /// <summary>Shows a toast, for the model and for the handlers.</summary>
+    public void OnSchoolPrompt(string text) => PanelAnima.nInstace.ShowText1(text);
+
+    private void OnCooperaArrive(int id)
     {
         CooperaItem partner = ConfManager.Instance.CooperaItem1s[id];
         string format = LanguageTool.Get(ConfManager.Instance.CooperaKinds[partner.kind].arrive_desc);
-        PanelAnima.nInstace.ShowText1(Texts.Fill(format, LanguageTool.Get(partner.name)));
+        OnSchoolPrompt(Texts.Fill(format, LanguageTool.Get(partner.name)));
     }
 
     private void ListenToSchool()
@@ -22,7 +25,7 @@ public sealed partial class StageManager
         School.OnStudentChange += LayoutControl.RefreshStudent;
         School.OnCollegeBuild += Posts("CollegeBuild");
         School.OnCooperaUnlock += Posts("CooperaUnlock");
-        School.OnCooperaArrive += ToastArrival;
+        School.OnCooperaArrive += OnCooperaArrive;
         School.OnCanteenEnter += Posts("CanteenEnter");
         School.OnCanteenLeave += Posts("CanteenLeave");
         School.OnCanteenUpgrade += Posts("CanteenUpgrade");
@@ -46,7 +49,7 @@ public sealed partial class StageManager
         School.OnProjectPause += (id, reason) => Queue.Post("ProjectPause", ("id", id), ("reason", reason));
         School.OnProjectOver += Posts("ProjectOver");
         School.OnProjectPrize += (project, award) => Queue.Post("ProjectPrize", ("proj_id", project), ("awards_id", award));
-        School.OnSchoolPrompt += text => PanelAnima.nInstace.ShowText1(text);
+        School.OnSchoolPrompt += OnSchoolPrompt;
         School.OnSchoolNotify += text => PanelAnima.nInstace.VentShow(text);
     }
 

@@ -74,9 +74,10 @@ public sealed partial class StageManager(PopupControl popup, LayoutControl topBa
         School = new SchoolData(TimeMgr);
         TimeMgr.OnDayChange += OnDayChange;
         TimeMgr.OnDayEnd += OnDayEnd;
-        TimeMgr.OnMonthChange += FlushOnIOS;
+        TimeMgr.OnMonthChange += OnMonthChange;
+        TimeMgr.OnYearChange += OnYearChange;
         ListenToSchool();
-        _work_task = TaskService.Instance.CreateTask(WorkThread, null, auto_start: false);
+        _work_task = TaskService.Instance.CreateTask(WorkThread, WorkFinish, auto_start: false);
         RegisterEvents();
     }
 
@@ -121,6 +122,11 @@ public sealed partial class StageManager(PopupControl popup, LayoutControl topBa
         }
     }
 
+    /// <summary>The clock ends only by being stopped, and leaves nothing to tidy up.</summary>
+    private void WorkFinish(bool manual)
+    {
+    }
+
     private void OnDayChange()
     {
         EventPdr.Work();
@@ -135,6 +141,13 @@ public sealed partial class StageManager(PopupControl popup, LayoutControl topBa
         {
             Flush();
         }
+    }
+
+    private void OnMonthChange() => FlushOnIOS();
+
+    /// <summary>The month's step follows at once, and saves where that is due.</summary>
+    private void OnYearChange()
+    {
     }
 
     private void FlushOnIOS()

@@ -49,6 +49,8 @@ public abstract class BasicHandler(StageManager stage) : Base.EventHandler<Schoo
 
     protected void OnClose() => base.Finish();
 
+    protected void Toast(string key, params object[] values) => _stage_mgr.OnSchoolPrompt(Texts.Format(key, values));
+
     protected T Arg<T>(string key) => (T)_event_info!.args[key];
 
     protected int IntArg(string key) => Convert.ToInt32(Arg<object>(key), CultureInfo.InvariantCulture);

@@ -58,7 +58,7 @@ public sealed class MonthSettleHandler(StageManager stage) : FormHandler(stage)
     {
         if (!Money.Check(profit))
         {
-            Tell.Toast("SettleError", -profit);
+            Toast("SettleError", -profit);
             return;
         }
 

@@ -24,7 +24,7 @@ public sealed class SubsidyPlanHandler(StageManager stage) : FormHandler(stage)
 
     private void OnMultiClick()
     {
-        Tell.Toast("SubsidyMultiDesc", Texts.Amount(_main_info.GovernMgr.MultiSubsidy(2)));
+        Toast("SubsidyMultiDesc", Texts.Amount(_main_info.GovernMgr.MultiSubsidy(2)));
         Finish();
     }
 }

@@ -18,7 +18,7 @@ public sealed class ColgCombineSHandler(StageManager stage) : FormHandler(stage)
     private void OnAddClick()
     {
         Sign(years: 2);
-        Tell.Toast("CombineExtendDesc");
+        Toast("CombineExtendDesc");
         Finish();
     }
 

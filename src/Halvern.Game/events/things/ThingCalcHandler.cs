@@ -81,7 +81,7 @@ public sealed class ThingCalcHandler(StageManager stage) : BasicHandler(stage)
     {
         if (conf.notify != "")
         {
-            _main_info.DoSchoolPrompt(LanguageTool.Get(conf.notify));
+            _stage_mgr.OnSchoolPrompt(LanguageTool.Get(conf.notify));
         }
 
         Finish();

@@ -53,8 +53,10 @@ public sealed partial class PanelAnima : Component
         }
         else
         {
-            typingPanel.Active = false;
-            backEvents?.Invoke();
+            // The sheet goes after the callback, unless that has begun another text on it.
+            typing = null;
+            Log.Guard(backEvents);
+            typingPanel.Active = typing != null;
         }
     }
 

@@ -109,13 +109,13 @@ public sealed partial class UIManage
 
     public void ShowSchoolNamePanel(bool isShow, Action? close = null) => Exclusive<SchoolNamePanel>(isShow, close)?.InitUI();
 
-    public void ShowSchoolDataPanel(bool isShow, Action? close = null) => Exclusive<SchoolDataPanel>(isShow, close)?.InitUI();
+    public void ShowSchoolDataPanel(bool isShow) => Exclusive<SchoolDataPanel>(isShow, null)?.InitUI();
 
     public void ShowPayPanel(bool isShow, Action? close = null) => Exclusive<PayPanel>(isShow, close)?.InitUI();
 
-    public void ShowSystemPanel(bool isShow, Action? close = null) => Exclusive<SystemPanel>(isShow, close)?.InitUI();
+    public void ShowSystemPanel(bool isShow) => Exclusive<SystemPanel>(isShow, null)?.InitUI();
 
-    public void ShowBusinessPanel(bool isShow, Action? close = null) => Exclusive<BusinessPanel>(isShow, close)?.InitUI();
+    public void ShowBusinessPanel(bool isShow) => Exclusive<BusinessPanel>(isShow, null)?.InitUI();
 
     public void ShowActivityPanel(bool isShow) => Overlay<ActivityPanel>(isShow, null)?.InitUI();
 
@@ -123,16 +123,16 @@ public sealed partial class UIManage
 
     public void ShowCompetitionPanel(bool isShow, Action? close = null) => Overlay<CompetitionPanel>(isShow, close)?.InitUI();
 
-    public void ShowStudentDataPanel(bool isShow, StudentData nStudentData, Action? close = null) =>
-        Overlay<StudentDataPanel>(isShow, close)?.InitUI(nStudentData);
+    public void ShowStudentDataPanel(bool isShow, StudentData nStudentData) =>
+        Overlay<StudentDataPanel>(isShow, null)?.InitUI(nStudentData);
 
     public void ShowLoanPanel(bool isShow, Action? close = null) => Overlay<LoanPanel>(isShow, close)?.InitUI();
 
     public void ShowScholarshipPanel(bool isShow, Action? close = null) => Overlay<ScholarshipPanel>(isShow, close)?.InitUI();
 
-    public void ShowHelpPanel(bool isShow, Action? close = null) => Overlay<HelpPanel>(isShow, close)?.InitUI();
+    public void ShowHelpPanel(bool isShow) => Overlay<HelpPanel>(isShow, null)?.InitUI();
 
-    public void ShowGameListPanel(bool isShow, Action? close = null) => Overlay<GameListPanel>(isShow, close)?.InitUI();
+    public void ShowGameListPanel(bool isShow) => Overlay<GameListPanel>(isShow, null)?.InitUI();
 
     /// <param name="nType">1 for promotions, 2 for demotions.</param>
     public void ShowStudentPromotionPanel(bool isShow, Changes dict, Action? close, int nType) =>
@@ -151,4 +151,9 @@ public sealed partial class UIManage
     }
 
     public void ShowPrincipalPanel(bool isShow) => ShowMuseumPanel(isShow);
+
+    /// <summary>Opens nothing: a cohort's details are a part of the college screen, which shows them itself.</summary>
+    public void ShowStudentXQPanel()
+    {
+    }
 }

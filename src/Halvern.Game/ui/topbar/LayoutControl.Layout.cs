@@ -11,6 +11,10 @@ public sealed partial class LayoutControl
         LevelText.FontSize = Theme.NoteSize;
         speedBtn = Kit.Button(Skins.OnDark, "", SpeedClick).Named("speedBtn").Wide(88).Padded(0);
         speedBtn.Caption.Bold = true;
+        CollegeBtn = DockButton(nameof(CollegeBtn), "school", OnCollegeClick);
+        TeacherBtn = DockButton(nameof(TeacherBtn), "presentation", OnTeacherClick);
+        StudentBtn = DockButton(nameof(StudentBtn), "book-open", OnStudentClick);
+        SystemBtn = DockButton(nameof(SystemBtn), "settings", OnSystemClick);
     }
 
     public Label NameText { get; } = Kit.Heading().Named("NameText").With(label => label.Plain = true);
@@ -31,13 +35,13 @@ public sealed partial class LayoutControl
 
     public WarningBtn WarningBtn { get; } = new();
 
-    public itemBtn CollegeBtn { get; } = DockButton("CollegeBtn", "school", () => UIManage.nInstace.ShowCollegeXQPanel(true));
+    public itemBtn CollegeBtn { get; }
 
-    public itemBtn TeacherBtn { get; } = DockButton("TeacherBtn", "presentation", () => OpenOverview(panel => panel.LSClick()));
+    public itemBtn TeacherBtn { get; }
 
-    public itemBtn StudentBtn { get; } = DockButton("StudentBtn", "book-open", () => OpenOverview(panel => panel.XSClick()));
+    public itemBtn StudentBtn { get; }
 
-    public itemBtn SystemBtn { get; } = DockButton("SystemBtn", "settings", () => UIManage.nInstace.ShowSystemPanel(true));
+    public itemBtn SystemBtn { get; }
 
     protected override Node Layout() => new(TopBar(), Dock());
 
@@ -59,12 +63,6 @@ public sealed partial class LayoutControl
             },
         ],
     };
-
-    private static void OpenOverview(Action<SchoolDataPanel> chooseTab)
-    {
-        UIManage.nInstace.ShowSchoolDataPanel(true);
-        chooseTab(UIManage.nInstace.nSchoolDataPanel);
-    }
 
     private Node TopBar() => new()
     {
@@ -97,7 +95,7 @@ public sealed partial class LayoutControl
         CollegeBtn,
         TeacherBtn,
         StudentBtn,
-        DockButton("SchoolDataBtn", "chart-column", () => UIManage.nInstace.ShowSchoolDataPanel(true), "DockOverview"),
+        DockButton("SchoolDataBtn", "chart-column", () => OpenOverview(), "DockOverview"),
         DockButton("AdminBtn", "landmark", () => UIManage.nInstace.ShowAdminPanel(true), "DockAdmin"),
         SystemBtn)
     {

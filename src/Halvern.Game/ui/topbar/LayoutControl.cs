@@ -67,15 +67,22 @@ public sealed partial class LayoutControl : ViewControl
 
     public void LevelBtnClick()
     {
+        ConfManager tables = ConfManager.Instance;
         int next = School.Attr.Level.Value + 1;
-        string body = ConfManager.Instance.SchoolConds.TryGetValue(next, out var conditions)
-            ? LevelConditions.Describe(
-                Texts.Show("GradeBodyDesc1") + ConfManager.Instance.SchoolLevels[next].name,
-                conditions.Values,
-                condition => School.CondValue(condition))
-            : Texts.Show("maxLevelDesc");
-        TipsPanel.nInstace.ShowOnePanel(Texts.Show("GradeDesc"), body, _ => LeadToFirstCollege());
+        LevelConditions.Show(
+            () => Texts.Show("GradeBodyDesc1") + tables.SchoolLevels[next].name,
+            tables.SchoolConds.GetValueOrDefault(next)?.Values,
+            School.CondValue,
+            _ => LeadToFirstCollege());
     }
+
+    public void OnCollegeClick() => UIManage.nInstace.ShowCollegeXQPanel(true);
+
+    public void OnTeacherClick() => OpenOverview().LSClick();
+
+    public void OnStudentClick() => OpenOverview().XSClick();
+
+    public void OnSystemClick() => UIManage.nInstace.ShowSystemPanel(true);
 
     public void GameListClick() => UIManage.nInstace.ShowGameListPanel(true);
 
@@ -90,7 +97,16 @@ public sealed partial class LayoutControl : ViewControl
     protected override void OnRefresh()
     {
         ShowDesc();
-        ShowData(School, true);
+        if (StageManager.Instance is { } stage)
+        {
+            ShowData(stage.School, true);
+        }
+    }
+
+    private static SchoolDataPanel OpenOverview()
+    {
+        UIManage.nInstace.ShowSchoolDataPanel(true);
+        return UIManage.nInstace.nSchoolDataPanel;
     }
 
     private static void LeadToFirstCollege()

@@ -25,13 +25,15 @@ public sealed partial class HyperLink : Widget
     [GeneratedRegex(@"<a href=([^>\n\s]+)>(.*?)(</a>)", RegexOptions.Singleline)]
     private static partial Regex href_regex { get; }
 
-    protected override void OnClick(SKPoint point, PointerButton button)
+    public void OnPointerClick(SKPoint point)
     {
         if (infos.Find(link => link.rects.Exists(rect => rect.Contains(point))) is { } clicked)
         {
             OnLinkClick?.Invoke(clicked.name);
         }
     }
+
+    protected override void OnClick(SKPoint point, PointerButton button) => OnPointerClick(point);
 
     private List<LinkInfo> InitInfo() =>
     [

@@ -1,3 +1,5 @@
+using Halvern.Event;
+
 namespace Halvern.Playtest;
 
 /// <summary>Random things: every one can happen, every option leads somewhere, and every effect acts.</summary>
@@ -41,16 +43,6 @@ internal sealed class ThingRules(ContentSet content) : Rules(content)
             CheckEffect(row, effect);
         }
     }
-
-    private static bool Passes(ThingCond cond, long value) => (CompareType)cond.compare switch
-    {
-        CompareType.大于 => value > cond.value,
-        CompareType.大于等于 => value >= cond.value,
-        CompareType.等于 => value == cond.value,
-        CompareType.不等于 => value != cond.value,
-        CompareType.小于 => value < cond.value,
-        _ => value <= cond.value,
-    };
 
     /// <summary>The operations that change a value.</summary>
     private static int[] Operations(ThingEffc effect) => (effect.type1, effect.type2, effect.type3) switch
@@ -113,7 +105,7 @@ internal sealed class ThingRules(ContentSet content) : Rules(content)
             ? [cond]
             : Conf.ThingConds[cond.id].FindAll(other => other.type == cond.type);
         bool possible = together.SelectMany(other => new[] { other.value - 1L, other.value, other.value + 1L, low, high })
-            .Any(value => value >= low && value <= high && together.TrueForAll(other => Passes(other, value)));
+            .Any(value => value >= low && value <= high && together.TrueForAll(other => ThingCodes.CheckCond(other, value)));
         row.Require(possible, "value", "can never hold, alone or with the thing's other conditions on this value");
     }
 

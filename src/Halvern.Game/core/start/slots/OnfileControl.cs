@@ -7,7 +7,7 @@ public sealed partial class OnfileControl : FormControl
     {
         for (int slot = 1; slot <= ConfManager.GetConstInt("OnfileMaxCount"); slot++)
         {
-            ListControl.GetChild(index++, () => new OnfileItem(this)).Show(slot);
+            ShowItem(index++, slot);
         }
     }
 
@@ -50,6 +50,8 @@ public sealed partial class OnfileControl : FormControl
         TitleText.Text = Texts.Show("OnfileTitle");
         ListControl.LoadData(ShowData);
     }
+
+    private void ShowItem(int index, int slot) => ListControl.GetChild(index, () => new OnfileItem(this)).Show(slot);
 
     private void Enter(GameView view, int slot)
     {

@@ -25,6 +25,6 @@ public sealed class EnrollBdPubHandler(StageManager stage) : FormHandler(stage)
         float effect = CommonTool.Random(conf.min, conf.max);
         Colleges.EnrollPub((int)StudentType.本科, conf.id, effect);
         Finish();
-        Tell.Toast("PublicBackDesc", (int)((effect - 1f) * 100f));
+        Toast("PublicBackDesc", (int)((effect - 1f) * 100f));
     }
 }

@@ -106,13 +106,10 @@ public sealed partial class CollegePanel : FormControl
             School.Aguide.Append(TutorialMark);
         }
 
-        string body = ConfManager.Instance.CollegeConds.TryGetValue(NextLevel, out var conditions)
-            ? LevelConditions.Describe(
-                Texts.Show("GradeBodyDesc2") + ConfManager.Instance.CollegeLevels[NextLevel].name,
-                conditions.Values,
-                condition => College.CondValue(condition))
-            : Texts.Show("maxLevelDesc");
-        TipsPanel.nInstace.ShowOnePanel(Texts.Show("GradeDesc"), body);
+        LevelConditions.Show(
+            () => Texts.Show("GradeBodyDesc2") + ConfManager.Instance.CollegeLevels[NextLevel].name,
+            ConfManager.Instance.CollegeConds.GetValueOrDefault(NextLevel)?.Values,
+            College.CondValue);
     }
 
     public void ShowPHPanel()

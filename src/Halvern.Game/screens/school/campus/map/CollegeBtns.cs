@@ -19,6 +19,8 @@ public sealed class CollegeBtns(IReadOnlyList<CollegeBtnData> sites) : Component
 
     public IReadOnlyList<CollegeBtnData> Sites => sites;
 
+    private ConstructionBar guideS => guideSite!.buildSlider;
+
     private static SchoolData School => StageManager.Instance.School;
 
     /// <summary>The picture of a college's finished building.</summary>
@@ -67,8 +69,8 @@ public sealed class CollegeBtns(IReadOnlyList<CollegeBtnData> sites) : Component
 
         GuideControl.Instance.Items[1].objs[0].Objs = () => [site];
         (guideSite, guideStep) = (site, 0);
-        site.isGuide = site.buildSlider.Active = true;
-        site.buildSlider.Show(0, "0%");
+        site.isGuide = guideS.Active = true;
+        guideS.Show(0, "0%");
         Delay(GuideStepTime, GuideScorll);
         GuideControl.Instance.StartGuide("2");
     }
@@ -76,7 +78,7 @@ public sealed class CollegeBtns(IReadOnlyList<CollegeBtnData> sites) : Component
     public void GuideScorll()
     {
         guideStep++;
-        guideSite!.buildSlider.Show((float)guideStep / GuideSteps, Texts.Number(guideStep * 100 / GuideSteps) + "%");
+        guideS.Show((float)guideStep / GuideSteps, Texts.Number(guideStep * 100 / GuideSteps) + "%");
         if (guideStep < GuideSteps)
         {
             Delay(GuideStepTime, GuideScorll);
@@ -85,7 +87,7 @@ public sealed class CollegeBtns(IReadOnlyList<CollegeBtnData> sites) : Component
 
         GuideControl.Instance.NextObj(GuideControl.Instance.lastBtn);
         StageManager.Instance.StartWork();
-        guideSite.isGuide = false;
+        guideSite!.isGuide = false;
         foreach (CollegeData college in School.CollegeMgr.Datas.Values.Where(college => college.Build.State == BuildState.Build))
         {
             college.Build.Complete();
