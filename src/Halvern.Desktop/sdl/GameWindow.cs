@@ -34,6 +34,9 @@ public sealed unsafe class GameWindow : IDisposable
         {
             // Left to choose, SDL falls back on a driver that shows nothing. X11 is the one this was tried on.
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+
+            // Through XInput2 a very short click arrives twice when the window manager passes it on.
+            SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         }
 
         Require(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO));
