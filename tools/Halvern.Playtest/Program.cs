@@ -7,6 +7,7 @@ return args switch
     ["kill", .. var options] => KillCommand.Run(new Arguments(options)),
     ["victim", var folder, .. var options] => Victim.Run(folder, new Arguments(options)),
     ["shots", var folder, .. var options] => ShotsCommand.Run(folder, new Arguments(options)),
+    ["bench", .. var options] => BenchCommand.Run(new Arguments(options)),
     _ => Usage(),
 };
 
@@ -14,6 +15,8 @@ static int Usage()
 {
     Console.Error.WriteLine("""
         Usage: dotnet run --project tools/Halvern.Playtest -- COMMAND
+          bench [--only windows,frames,days,launch,cpu,memory]
+                             prints each performance figure beside its budget; build with -c Release
           check [TABLE...]   lists the faults in content/Config, or only in tables whose names start so
           play --style careful|idle|spendthrift|random --years N --seed S [--data DIR] [--school grown]
                              lets a bot play N more years, and prints a JSON line for each and one for the whole

@@ -45,7 +45,7 @@ internal static class SchoolGrower
         }
     }
 
-    private static void RunAcademicYear(SchoolData school)
+    public static void RunAcademicYear(SchoolData school)
     {
         CollegeMgr colleges = school.CollegeMgr;
         List<int> degrees = [.. Tables.StudentKinds.Keys];

@@ -1,0 +1,55 @@
+namespace Halvern.Playtest;
+
+/// <summary>A ten-college school of some age, saved in a real data folder of its own.</summary>
+internal sealed class BenchSchool(int year) : IDisposable
+{
+    private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("halvern-bench-");
+    private readonly SampleSchool sample = new("bench", (school, calendar) =>
+    {
+        SchoolGrower.Grow(school, calendar, (year * 10000) + 1202);
+
+        // December has no fixed event; with no random thing either, the clock runs on while it is watched.
+        school.Thing.Value = 60;
+    });
+
+    private PreferenceStore? store;
+
+    /// <summary>Writes the save afresh, and returns the folder that holds the game's data folder.</summary>
+    public string Save()
+    {
+        Launch().Dispose();
+        store?.Dispose();
+        return home.FullName;
+    }
+
+    /// <summary>Starts the game without a window on a fresh copy of the save, at the start view.</summary>
+    public GameDriver Launch()
+    {
+        Dispose();
+        store = PreferenceStore.Open(Path.Combine(home.FullName, "Halvern"));
+        return GameDriver.Launch(store, prepare: () =>
+        {
+            ConfManager.Instance.LoadAll();
+            GameControl.UnPackText(sample.Dump);
+        });
+    }
+
+    /// <summary>Launches and continues, with the clock stopped.</summary>
+    public GameDriver Open()
+    {
+        GameDriver game = Launch();
+        game.Continue();
+        game.Stage.StopWork();
+        game.Advance(10);
+        return game;
+    }
+
+    public void Dispose()
+    {
+        store?.Dispose();
+        if (Directory.Exists(home.FullName))
+        {
+            Directory.Delete(home.FullName, recursive: true);
+        }
+    }
+}

@@ -1,0 +1,75 @@
+using static System.FormattableString;
+
+namespace Halvern.Playtest;
+
+/// <summary>The figures that only the real program in a real window can give.</summary>
+internal static class ProgramBench
+{
+    private const int Launches = 5;
+    private const int Returns = 50;
+
+    private static readonly TimeSpan Glance = TimeSpan.FromSeconds(0.5);
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Watch = TimeSpan.FromSeconds(10);
+
+    public static void MeasureLaunch(BenchSchool school, Scorecard card)
+    {
+        using var program = new RealProgram(school);
+        List<double> launches = [];
+        List<double> continues = [];
+        for (int run = 0; run < Launches; run++)
+        {
+            launches.Add(Timing.Milliseconds(program.Launch));
+            Thread.Sleep(Glance);
+            continues.Add(Timing.Milliseconds(() => program.Go(program.Title, program.Campus)));
+            program.Quit();
+        }
+
+        card.Add("Launch to the start view", launches.Median(), 800, "ms", Spread(launches));
+        card.Add("Continue, to the campus", continues.Median(), 300, "ms", Spread(continues));
+    }
+
+    public static void MeasureCpu(BenchSchool school, Scorecard card)
+    {
+        using var program = new RealProgram(school);
+        program.Launch();
+        program.Go(program.Title, program.Campus);
+        double running = CpuShare(program, program.Campus);
+        program.Go(program.Campus, program.Settings);
+        card.Add("CPU with a window open and no input", CpuShare(program, program.Settings), 1, "%");
+        card.Add("CPU with the clock at x1", running, 5, "%");
+    }
+
+    public static void MeasureMemory(BenchSchool school, Scorecard card)
+    {
+        using var program = new RealProgram(school);
+        program.Launch();
+        List<double> sizes = [];
+        for (int visit = 0; visit < Returns; visit++)
+        {
+            program.Go(program.Title, program.Campus);
+            program.Go(program.Campus, program.Settings);
+            sizes.Add(program.MemoryMiB);
+            program.Go(program.Settings, program.Title);
+        }
+
+        // The heap swells and shrinks between collections, so the peaks are compared.
+        double growth = sizes[(Returns / 2)..].Max() - sizes[..(Returns / 2)].Max();
+        card.Add("Memory in a game", sizes[0], 200, "MiB");
+        card.Add($"Memory, most in {Returns} returns to the title", sizes.Max(), 200, "MiB");
+        card.Add($"Memory, growth over the last {Returns / 2} returns", growth, 5, "MiB");
+    }
+
+    /// <summary>Percent of one core, over all the program's threads, while it stays on a view.</summary>
+    private static double CpuShare(RealProgram program, View view)
+    {
+        Thread.Sleep(Settling);
+        TimeSpan before = program.CpuTime;
+        Thread.Sleep(Watch);
+        return program.Screen.Shows(view)
+            ? 100 * (program.CpuTime - before) / Watch
+            : throw new InvalidOperationException($"The program left {view.Name} while it was watched.");
+    }
+
+    private static string Spread(List<double> times) => Invariant($"median of {times.Count}, {times.Min():0} to {times.Max():0}");
+}

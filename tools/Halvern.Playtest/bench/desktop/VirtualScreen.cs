@@ -1,0 +1,72 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.IO.MemoryMappedFiles;
+using SkiaSharp;
+
+namespace Halvern.Playtest;
+
+/// <summary>An Xvfb display whose pixels can be watched. On it the game's window opens at 1920×1080, in the middle.</summary>
+internal sealed class VirtualScreen : IDisposable
+{
+    private const int Width = 2260;
+    private const int Height = 1272;
+    private const int Left = (Width - 1920) / 2;
+    private const int Top = (Height - 1080) / 2;
+
+    private readonly string folder = Path.Combine("/dev/shm", $"halvern-bench-{Environment.ProcessId}");
+    private readonly Process server;
+    private readonly MemoryMappedFile file;
+    private readonly MemoryMappedViewAccessor pixels;
+    private readonly long firstPixel;
+
+    public VirtualScreen()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            throw new InvalidOperationException("It needs Linux, with Xvfb and xdotool.");
+        }
+
+        Directory.CreateDirectory(folder);
+        server = Commands.Start("Xvfb", ["-displayfd", "1", "-noreset", "-fbdir", folder, "-screen", "0", $"{Width}x{Height}x24"]);
+        Display = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+        file = MemoryMappedFile.CreateFromFile(Path.Combine(folder, "Xvfb_screen0"));
+        pixels = file.CreateViewAccessor();
+
+        // The file is an X window dump: a header that gives its own length, then a colour table of 12 bytes an entry.
+        firstPixel = HeaderField(0) + (12 * HeaderField(19));
+    }
+
+    public string Display { get; }
+
+    public void Click(SKPoint point)
+    {
+        using Process click = Commands.Start(
+            "xdotool", ["mousemove", $"{Left + (int)point.X}", $"{Top + (int)point.Y}", "mousedown", "1", "mouseup", "1"], ("DISPLAY", Display));
+        click.WaitForExit();
+    }
+
+    public bool Shows(View view) => view.Matches((x, y) => new SKColor(pixels.ReadUInt32(firstPixel + (4 * (((Top + y) * Width) + Left + x)))));
+
+    public void WaitFor(View view)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!Shows(view))
+        {
+            Thread.Sleep(2);
+            if (waited.Elapsed.TotalSeconds > 20)
+            {
+                throw new InvalidOperationException($"The program never showed {view.Name}.");
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        pixels.Dispose();
+        file.Dispose();
+        Commands.Stop(server);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private int HeaderField(int index) => BinaryPrimitives.ReverseEndianness(pixels.ReadInt32(4 * index));
+}
