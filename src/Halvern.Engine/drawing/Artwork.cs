@@ -1,5 +1,3 @@
-using Svg.Skia;
-
 namespace Halvern.Engine;
 
 /// <summary>One SVG of the art folder, parsed once and kept as bitmaps at the sizes last asked for.</summary>
@@ -101,11 +99,6 @@ public sealed class Artwork
             return null;
         }
 
-        // A copy outlives the parser's document, which is many times its size.
-        using var svg = new SKSvg();
-        SKPicture parsed = svg.Load(new MemoryStream(bytes)) ?? throw new InvalidDataException($"\"{name}\" is no SVG.");
-        using var recorder = new SKPictureRecorder();
-        parsed.Playback(recorder.BeginRecording(parsed.CullRect));
-        return recorder.EndRecording();
+        return SvgReader.Read(bytes);
     }
 }

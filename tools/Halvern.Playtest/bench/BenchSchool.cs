@@ -6,9 +6,9 @@ internal sealed class BenchSchool(int year) : IDisposable
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("halvern-bench-");
     private readonly SampleSchool sample = new("bench", (school, calendar) =>
     {
-        SchoolGrower.Grow(school, calendar, (year * 10000) + 1202);
+        SchoolGrower.Grow(school, calendar, (year * 10000) + 510);
 
-        // December has no fixed event; with no random thing either, the clock runs on while it is watched.
+        // The rest of May has no fixed event; with no random thing either, the clock runs on while it is watched.
         school.Thing.Value = 60;
     });
 

@@ -9,8 +9,8 @@ internal static class ProgramBench
     private const int Returns = 50;
 
     private static readonly TimeSpan Glance = TimeSpan.FromSeconds(0.5);
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
-    private static readonly TimeSpan Watch = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan Watch = TimeSpan.FromSeconds(8);
 
     public static void MeasureLaunch(BenchSchool school, Scorecard card)
     {
