@@ -49,10 +49,7 @@ public sealed class Artwork
                 bitmaps.RemoveAt(0);
             }
 
-            using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888));
-            surface.Canvas.Scale(pixels.Width / Size.Width, pixels.Height / Size.Height);
-            surface.Canvas.DrawPicture(picture.Value);
-            bitmaps.Add(surface.Snapshot());
+            bitmaps.Add(Rasterise(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888)));
             return bitmaps[^1];
         }
     }
@@ -75,6 +72,19 @@ public sealed class Artwork
         outline ??= DrawOutline();
         (int x, int y) = ((int)(across * OutlineSide), (int)(down * OutlineSide));
         return x is >= 0 and < OutlineSide && y is >= 0 and < OutlineSide && outline.GetPixel(x, y).Alpha > 127;
+    }
+
+    private SKImage Rasterise(SKImageInfo format)
+    {
+        using var pixels = SKData.Create(format.BytesSize);
+        using var surface = SKSurface.Create(format, pixels.Data);
+        surface.Canvas.Clear();
+        surface.Canvas.Scale(format.Width / Size.Width, format.Height / Size.Height);
+        surface.Canvas.DrawPicture(picture.Value);
+
+        // A bitmap known to be opaque is copied to the screen, which is several times faster than blending it.
+        using SKPixmap drawn = surface.PeekPixels();
+        return SKImage.FromPixels(drawn.ComputeIsOpaque() ? format.WithAlphaType(SKAlphaType.Opaque) : format, pixels);
     }
 
     private SKBitmap DrawOutline()

@@ -70,44 +70,79 @@ internal sealed class DisplayList
     public void Paint(SKCanvas canvas, float pixelScale, SKRectI area)
     {
         using var painter = new Painter(canvas, pixelScale);
+        (Node? cover, SKRect hidden) = LargestCover(area);
         int outer = canvas.Save();
         canvas.ClipRect(area);
+
+        // Whatever lies behind the cover is drawn only around it.
+        canvas.Save();
+        canvas.ClipRect(hidden, SKClipOperation.Difference);
         canvas.Clear(WidgetStyle.Current.Backdrop);
         foreach (Node node in nodes)
         {
-            Placement placed = node.Placed;
-            if (!Paints(node) || placed.Opacity <= 0 || !placed.Painted.IntersectsWith(area))
+            if (node == cover)
             {
-                continue;
+                canvas.Restore();
+                hidden = SKRect.Empty;
             }
 
-            int saved = canvas.Save();
-            canvas.ClipRect(placed.Clip);
-            canvas.Translate(placed.Bounds.Left, placed.Bounds.Top);
-            canvas.Scale(placed.Scale);
-            painter.Begin(placed);
-            try
+            if (Paints(node) && node.Placed.Opacity > 0
+                && SKRect.Intersect(node.Placed.Painted, area) is { Width: > 0, Height: > 0 } touched && !hidden.Contains(touched))
             {
-                if (node.Surface is { } surface)
-                {
-                    painter.Box(SKRect.Create(placed.Bounds.Width / placed.Scale, placed.Bounds.Height / placed.Scale), surface);
-                }
-
-                node.Draw(painter);
+                Paint(node, painter);
             }
-            catch (Exception fault)
-            {
-                Log.Error(fault);
-            }
-
-            canvas.RestoreToCount(saved);
         }
 
         canvas.RestoreToCount(outer);
     }
 
+    private static void Paint(Node node, Painter painter)
+    {
+        (Placement placed, SKCanvas canvas) = (node.Placed, painter.Canvas);
+        int saved = canvas.Save();
+        canvas.ClipRect(placed.Clip);
+        canvas.Translate(placed.Bounds.Left, placed.Bounds.Top);
+        canvas.Scale(placed.Scale);
+        painter.Begin(placed);
+        try
+        {
+            if (node.Surface is { } surface)
+            {
+                painter.Box(SKRect.Create(placed.Bounds.Width / placed.Scale, placed.Bounds.Height / placed.Scale), surface);
+            }
+
+            node.Draw(painter);
+        }
+        catch (Exception fault)
+        {
+            Log.Error(fault);
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
     /// <summary>Bare containers draw nothing, so a screen-sized one coming or going damages nothing.</summary>
     private static bool Paints(Node node) => node.Surface != null || node.DrawsContent;
+
+    /// <summary>The node whose opaque surface hides most of the area, and the pixels it is sure to hide.</summary>
+    private (Node? Cover, SKRect Hidden) LargestCover(SKRect area)
+    {
+        (Node? Cover, SKRect Hidden) largest = default;
+        foreach (Node node in nodes)
+        {
+            if (node is { Surface: { Fill.Alpha: byte.MaxValue } surface, Placed: { Opacity: 1 } placed })
+            {
+                float corner = MathF.Ceiling(surface.Radius * placed.Scale);
+                SKRect solid = SKRect.Intersect(SKRect.Inflate(placed.Bounds, -1, -1 - corner), SKRect.Intersect(placed.Clip, area));
+                if (solid.Height > 0 && solid.Width * solid.Height > largest.Hidden.Width * largest.Hidden.Height)
+                {
+                    largest = (node, solid);
+                }
+            }
+        }
+
+        return largest;
+    }
 
     private void PlaceOverCanvas(Node node)
     {

@@ -3,8 +3,6 @@ namespace Halvern.Engine;
 /// <summary>Draws for one node at a time, in that node's own space and with its opacity.</summary>
 public sealed class Painter : IDisposable
 {
-    private static readonly SKColor ShadowColor = new(30, 26, 20, 64);
-
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private Placement placed;
 
@@ -90,15 +88,14 @@ public sealed class Painter : IDisposable
 
     private void Shadow(SKRect rect, float radius, float spread)
     {
-        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, spread / 2);
-        Canvas.Save();
+        SKRect pixels = placed.ToPixels(rect);
+        if (pixels.Height > Shadows.TallestKept * placed.Scale)
+        {
+            Shadows.Draw(Canvas, rect, radius, spread, placed.Opacity);
+            return;
+        }
 
-        // The box hides the middle of its shadow, which is most of the work.
-        Canvas.ClipRect(SKRect.Inflate(rect, -radius / 2, -radius / 2), SKClipOperation.Difference);
-        rect.Offset(0, spread / 3);
-        Fill(ShadowColor).MaskFilter = blur;
-        Canvas.DrawRoundRect(rect, radius, radius, paint);
-        paint.MaskFilter = null;
-        Canvas.Restore();
+        SKImage shadow = Shadows.Kept(pixels.Size, radius * placed.Scale, spread * placed.Scale);
+        Image(shadow, SKRect.Inflate(rect, (shadow.Width - pixels.Width) / 2 / placed.Scale, (shadow.Height - pixels.Height) / 2 / placed.Scale));
     }
 }

@@ -70,8 +70,9 @@ internal sealed class SvgReader : IDisposable
 
         if (element.Number("opacity", 1) is var opacity and < 1)
         {
+            // A layer without bounds would be as large as the whole picture.
             using var layer = new SKPaint { Color = Tint("#fff", opacity) };
-            canvas.SaveLayer(layer);
+            canvas.SaveLayer(Reach(element, style), layer);
         }
 
         switch (element.Name.LocalName)
@@ -89,12 +90,19 @@ internal sealed class SvgReader : IDisposable
                 Draw(named[(string)element.Attribute(Link)!], style);
                 break;
             default:
-                DrawShape(outlines.GetValueOrDefault(element) ?? (outlines[element] = SvgShapes.Outline(element)), style);
+                DrawShape(Outline(element), style);
                 break;
         }
 
         canvas.RestoreToCount(saved);
     }
+
+    private SKPath Outline(XElement shape) => outlines.GetValueOrDefault(shape) ?? (outlines[shape] = SvgShapes.Outline(shape));
+
+    /// <summary>What an element may paint; a mitred corner juts out by two stroke widths at most.</summary>
+    private SKRect Reach(XElement element, SvgStyle style) => element.Name.LocalName is "svg" or "g" or "use"
+        ? canvas.LocalClipBounds
+        : SKRect.Inflate(Outline(element).Bounds, 2 * style.Width, 2 * style.Width);
 
     private void DrawShape(SKPath outline, SvgStyle style)
     {

@@ -1,0 +1,47 @@
+namespace Halvern.Engine;
+
+/// <summary>The soft shadows of rounded boxes.</summary>
+internal static class Shadows
+{
+    /// <summary>Skia stretches one blurred corner for a tall box, but blurs a low one anew each time; those are kept here.</summary>
+    public const float TallestKept = 64;
+
+    private const int MostKept = 64;
+
+    private static readonly SKColor Color = new(30, 26, 20, 64);
+    private static readonly Dictionary<(SKSize Box, float Radius, float Spread), SKImage> Bitmaps = [];
+
+    public static void Draw(SKCanvas canvas, SKRect box, float radius, float spread, float opacity)
+    {
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, spread / 2);
+        using var paint = new SKPaint { IsAntialias = true, Color = Color.WithAlpha((byte)(Color.Alpha * opacity)), MaskFilter = blur };
+        canvas.Save();
+
+        // The box hides the middle of its shadow, which is most of the work.
+        canvas.ClipRect(SKRect.Inflate(box, -radius / 2, -radius / 2), SKClipOperation.Difference);
+        box.Offset(0, spread / 3);
+        canvas.DrawRoundRect(box, radius, radius, paint);
+        canvas.Restore();
+    }
+
+    /// <summary>The shadow as a bitmap with the box in its middle, valid until the next call. All measures are pixels.</summary>
+    public static SKImage Kept(SKSize box, float radius, float spread)
+    {
+        if (Bitmaps.TryGetValue((box, radius, spread), out SKImage? known))
+        {
+            return known;
+        }
+
+        if (Bitmaps.Count == MostKept)
+        {
+            Bitmaps.Values.ToList().ForEach(bitmap => bitmap.Dispose());
+            Bitmaps.Clear();
+        }
+
+        int margin = (int)MathF.Ceiling(2 * spread);
+        using var surface = SKSurface.Create(
+            new SKImageInfo((int)MathF.Round(box.Width) + (2 * margin), (int)MathF.Round(box.Height) + (2 * margin), SKColorType.Bgra8888));
+        Draw(surface.Canvas, SKRect.Create(new SKPoint(margin, margin), box), radius, spread, opacity: 1);
+        return Bitmaps[(box, radius, spread)] = surface.Snapshot();
+    }
+}
