@@ -72,6 +72,25 @@ public sealed class DisplayTests : EngineFixture
     }
 
     [Fact]
+    public void WhatLiesBehindABoxShowsAtItsCornersAndThroughItsFading()
+    {
+        var box = new Node { Width = 400, Height = 400, Surface = new Surface(SKColors.Blue, 100) };
+        Show(new Node(new Node { Surface = new Surface(SKColors.Red.WithAlpha(254)) }, box) { Width = 400, Height = 400 });
+        Assert.Equal(SKColors.Blue, Pixel(200, 200));
+        Assert.InRange(Pixel(10, 10).Red, 250, 255);
+
+        box.Opacity = 0.5f;
+        Assert.InRange(Pixel(200, 200).Red, 120, 135);
+        Assert.InRange(Pixel(200, 200).Green, 0, 5);
+
+        SKColor Pixel(int x, int y)
+        {
+            using SKImage picture = App.Snapshot();
+            return picture.PeekPixels().GetPixelColor(x, y);
+        }
+    }
+
+    [Fact]
     public void AGrowingListTakesTheRoomThatItsColumnLeavesAndScrolls()
     {
         var rows = new Rows<Node>(() => new Node { Height = 100 }) { Gap = 0 };

@@ -1,4 +1,5 @@
 using System.Text;
+using Halvern.Engine;
 using SkiaSharp;
 
 namespace Halvern.Tests;
