@@ -27,8 +27,6 @@ public sealed class App : IDisposable
 
     public static App Current => current ?? throw new InvalidOperationException("No application is running.");
 
-    public static bool IsRunning => current != null;
-
     public Node Root { get; }
 
     public Scheduler Scheduler { get; } = new();
@@ -104,7 +102,6 @@ public sealed class App : IDisposable
     /// <summary>Runs one frame, <paramref name="seconds"/> after the one before.</summary>
     public void Step(double seconds)
     {
-        FrameQueue.Drain();
         Scheduler.Step(seconds);
         if (nextScene is { } name)
         {

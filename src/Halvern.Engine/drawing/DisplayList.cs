@@ -31,7 +31,9 @@ internal sealed class DisplayList
         pass++;
         Place(root, new Placement(screen, pixelScale, screen, 1, WidgetStyle.Current.Text, 0, 0), screen, null);
         nodes = [.. nodes.OrderBy(node => node.Placed.Lift)];
-        foreach (Node gone in before.Where(node => node.PlacedPass != pass && Paints(node)))
+
+        // One that changed as it went may have lost the surface that is still on screen.
+        foreach (Node gone in before.Where(node => node.PlacedPass != pass && (Paints(node) || node.NeedsPaint)))
         {
             Damage(gone.Placed.Painted);
         }

@@ -26,8 +26,10 @@ public sealed class InputRouter
     /// <summary>Whether the pointer is over something that a click would work.</summary>
     public bool OverClickable => hovered is Button or Toggle or Slider;
 
-    /// <summary>The focused input, unless its input is locked.</summary>
-    private TextInput? Typing => Focused is { } input && !input.Lineage().Any(node => node.InputLocked) ? input : null;
+    private TextInput? Typing => Focused is { } input && CanAct(input) ? input : null;
+
+    /// <summary>The widget under the held button. Hiding one ends its press, even if it is shown again.</summary>
+    private Widget? Held => pressed is { Pressed: true } ? pressed : null;
 
     /// <summary>The widget that a click at this pixel would go to.</summary>
     public Widget? WidgetAt(SKPoint pixel) => WidgetsAt(pixel).FirstOrDefault();
@@ -36,20 +38,9 @@ public sealed class InputRouter
     {
         SKPoint before = pointer ?? pixel;
         pointer = pixel;
-        if (pressed is { ActiveInTree: true } && pressedWith == PointerButton.Left)
+        if (Held is { } held && pressedWith == PointerButton.Left)
         {
-            if (!dragging && SKPoint.Distance(pixel, pressedAt) > DragThreshold * app.PixelScale
-                && Reach(pressed).FirstOrDefault(widget => widget.TakesDrag) is { } dragged)
-            {
-                SetPressed(dragged);
-                (dragging, before) = (true, pressedAt);
-            }
-
-            if (dragging)
-            {
-                Widget widget = pressed;
-                Log.Guard(() => widget.OnDrag(widget.Placed.ToLocal(pixel), widget.Placed.ToLocal(pixel) - widget.Placed.ToLocal(before)));
-            }
+            Drag(held, before, pixel);
         }
 
         RefreshHover();
@@ -64,6 +55,12 @@ public sealed class InputRouter
 
     public void PointerDown(SKPoint pixel, PointerButton button = PointerButton.Left)
     {
+        // A finger that brushes another button must not break off a click or a drag.
+        if (Held != null && pressedWith == PointerButton.Left && button != PointerButton.Left)
+        {
+            return;
+        }
+
         (pointer, pressedAt, pressedWith) = (pixel, pixel, button);
         if (Focused is { } input && WidgetAt(pixel) != input)
         {
@@ -85,7 +82,7 @@ public sealed class InputRouter
             return;
         }
 
-        Widget? widget = pressed;
+        Widget? widget = Held;
         SetPressed(null);
         if (!dragging && widget is { Interactable: true } && WidgetAt(pixel) == widget)
         {
@@ -97,7 +94,13 @@ public sealed class InputRouter
     public void Wheel(SKPoint pixel, float notchesY, float notchesX = 0)
     {
         pointer = pixel;
-        _ = WidgetsAt(pixel).Any(widget => widget.OnWheel(new SKPoint(notchesX, notchesY)));
+        foreach (Widget widget in WidgetsAt(pixel))
+        {
+            if (widget.OnWheel(new SKPoint(notchesX, notchesY)))
+            {
+                return;
+            }
+        }
     }
 
     public void KeyDown(Key key, bool shift = false) => Log.Guard(() => Typing?.Press(key, shift));
@@ -129,7 +132,11 @@ public sealed class InputRouter
         }
     }
 
-    /// <summary>The widgets that may act on input at a node, innermost first. A lifted node stands apart from its parents.</summary>
+    private static bool IsLocked(Node node) => node.Lineage().Any(above => above.InputLocked);
+
+    private static bool CanAct(Widget widget) => widget.Interactable && !IsLocked(widget);
+
+    /// <summary>The widgets that may act on input at a node, innermost first, up to one that is lifted out.</summary>
     private static IEnumerable<Widget> Reach(Node hit)
     {
         foreach (Node node in hit.Lineage())
@@ -147,7 +154,26 @@ public sealed class InputRouter
     }
 
     private IEnumerable<Widget> WidgetsAt(SKPoint pixel) =>
-        app.Display.HitTest(pixel) is { } hit && !hit.Lineage().Any(node => node.InputLocked) ? Reach(hit) : [];
+        app.Display.HitTest(pixel) is { } hit && !IsLocked(hit) ? Reach(hit) : [];
+
+    /// <summary>A press that has slipped far enough goes over to the nearest widget around it that takes drags.</summary>
+    private void Drag(Widget widget, SKPoint from, SKPoint to)
+    {
+        if (!dragging && SKPoint.Distance(to, pressedAt) > DragThreshold * app.PixelScale
+            && Reach(widget).FirstOrDefault(around => around.TakesDrag) is { } dragged)
+        {
+            SetPressed(dragged);
+            dragging = true;
+            widget = dragged;
+            from = pressedAt;
+        }
+
+        if (dragging && CanAct(widget))
+        {
+            SKPoint point = widget.Placed.ToLocal(to);
+            Log.Guard(() => widget.OnDrag(point, point - widget.Placed.ToLocal(from)));
+        }
+    }
 
     private void SetPressed(Widget? widget)
     {

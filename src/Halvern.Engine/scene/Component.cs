@@ -68,7 +68,7 @@ public class Component : Node
     {
     }
 
-    private protected sealed override void LifeChanged(bool nowLive)
+    private protected override void LifeChanged(bool nowLive)
     {
         if (!nowLive)
         {

@@ -3,18 +3,16 @@ namespace Halvern.Engine;
 /// <summary>What the game takes from the outside world. Each starts in a harmless form; the host puts in the real one.</summary>
 public static class Services
 {
-    private static string? dataFolder;
+    private static readonly string ScratchFolder = Path.Combine(Path.GetTempPath(), $"halvern-{Guid.NewGuid():N}");
+
+    static Services() => AppDomain.CurrentDomain.ProcessExit += (_, _) => DeleteScratchFolder();
 
     public static PreferenceStore Prefs { get; set; } = PreferenceStore.InMemory();
 
     public static IResources Resources { get; set; } = FolderResources.Shipped;
 
-    /// <summary>The folder for the player's files. Until a host names one it is a fresh temporary folder.</summary>
-    public static string DataFolder
-    {
-        get => dataFolder ??= Path.Combine(Path.GetTempPath(), "halvern-" + Guid.NewGuid().ToString("N"));
-        set => dataFolder = value;
-    }
+    /// <summary>The folder for the player's files. Until a host names one it is a temporary one, gone at the end.</summary>
+    public static string DataFolder { get; set; } = ScratchFolder;
 
     public static IAudio Audio { get; set; } = new SilentAudio();
 
@@ -32,12 +30,21 @@ public static class Services
     {
         Prefs = PreferenceStore.InMemory();
         Resources = FolderResources.Shipped;
-        dataFolder = null;
+        DataFolder = ScratchFolder;
+        DeleteScratchFolder();
         Audio = new SilentAudio();
         Clipboard = new MemoryClipboard();
         Browser = new Browser(_ => false);
         Web = new OfflineWeb();
         Region = "";
         FrameQueue.Clear();
+    }
+
+    private static void DeleteScratchFolder()
+    {
+        if (Directory.Exists(ScratchFolder))
+        {
+            Directory.Delete(ScratchFolder, recursive: true);
+        }
     }
 }

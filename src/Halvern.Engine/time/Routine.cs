@@ -9,7 +9,7 @@ internal sealed class Routine(Node owner, IEnumerator steps) : Job(owner)
 
     internal override void Run(double now)
     {
-        while (nested.TryPeek(out IEnumerator? top))
+        while (Running && nested.TryPeek(out IEnumerator? top))
         {
             if (!top.MoveNext())
             {

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Halvern.Engine;
 
-/// <summary>Runs a frame: start steps, then updates, then the jobs that are due. Time only moves when it is handed in.</summary>
+/// <summary>Runs a frame: posted work, start steps, updates, then the jobs that are due. Time is handed in.</summary>
 public sealed class Scheduler
 {
     /// <summary>Waits are floats and the clock a double: 0.1f must be over after a step of 0.1.</summary>
@@ -22,6 +22,9 @@ public sealed class Scheduler
     internal void Step(double seconds)
     {
         Now += seconds;
+
+        // After the clock has moved, or a tween begun by a reply that woke the host would be over at once.
+        FrameQueue.Drain();
 
         // Jobs added from here on wait for the next frame.
         int known = jobs.Count;

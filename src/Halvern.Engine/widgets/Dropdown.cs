@@ -1,13 +1,14 @@
 namespace Halvern.Engine;
 
-/// <summary>One choice among texts, shown in a list that opens below it.</summary>
+/// <summary>One choice among texts, shown in a list that opens below it, or above where the screen ends.</summary>
 public class Dropdown : Button
 {
     private const int ListLift = int.MaxValue - 1;
     private const float TallestList = 300;
+    private const float ListGap = 8;
 
     private readonly Rows<Button> choices = new(NewChoice) { Gap = 0 };
-    private readonly Node list;
+    private readonly ScrollView list;
     private readonly Row face;
     private readonly Button outside;
 
@@ -80,6 +81,7 @@ public class Dropdown : Button
             };
         });
         SetOpen(true);
+        BringListIntoView();
     }
 
     protected override void OnDisable() => SetOpen(false);
@@ -91,7 +93,7 @@ public class Dropdown : Button
         face.PlaceIn(inner, Align.Stretch, Align.Stretch);
         SKSize canvas = App.Current.CanvasSize;
         outside.PlaceIn(SKRect.Inflate(inner, canvas.Width, canvas.Height), Align.Stretch, Align.Stretch);
-        list.PlaceIn(SKRect.Create(inner.Left, inner.Bottom + 8, inner.Width, TallestList), Align.Stretch, Align.Start);
+        list.PlaceIn(SKRect.Create(inner.Left, inner.Bottom + ListGap, inner.Width, TallestList), Align.Stretch, Align.Start);
     }
 
     private static Button NewChoice() => new()
@@ -102,6 +104,20 @@ public class Dropdown : Button
         Children = [new Label { Name = "Text" }],
         Skin = new ButtonSkin { Hover = new Surface(Style.Highlight, 8), Pressed = new Surface(Style.Highlight, 8) },
     };
+
+    private void BringListIntoView()
+    {
+        list.Offset = SKPoint.Empty;
+        if (list.CanvasBounds.Bottom > App.Current.CanvasSize.Height)
+        {
+            list.Offset = new SKPoint(0, -(list.Size.Height + Size.Height + (2 * ListGap)));
+        }
+
+        if (choices.Shown.ElementAtOrDefault(Chosen) is { } chosen)
+        {
+            list.Reveal(chosen);
+        }
+    }
 
     private void Pick(int index)
     {

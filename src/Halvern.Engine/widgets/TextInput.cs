@@ -142,8 +142,8 @@ public class TextInput : Widget
                 }
 
                 break;
-            case Key.Paste:
-                Insert(Services.Clipboard.GetText());
+            case Key.Paste when Services.Clipboard.GetText() is { Length: > 0 } copied:
+                Insert(copied);
                 break;
         }
     }

@@ -40,6 +40,16 @@ public abstract class Widget : Component
     {
     }
 
+    private protected sealed override void LifeChanged(bool nowLive)
+    {
+        if (!nowLive)
+        {
+            Pressed = false;
+        }
+
+        base.LifeChanged(nowLive);
+    }
+
     private void SetState(ref bool state, bool value)
     {
         if (state != value)

@@ -54,6 +54,8 @@ public sealed class DisplayTests : EngineFixture
             () => label.Active = true,
             () => red.Surface = null,
             () => column.Scale = 0.5f,
+            () => (blue.Surface, blue.Active) = (null, false),
+            () => (blue.Surface, blue.Active) = (new Surface(SKColors.Blue), true),
             blue.Destroy,
         ];
 

@@ -81,6 +81,38 @@ public sealed class LifecycleTests : EngineFixture
     }
 
     [Fact]
+    public void ARoutineEndsWhereItsInnerRoutineHidesTheOwner()
+    {
+        var owner = App.Root.Add(new Component());
+        owner.StartRoutine(Outer());
+        Driver.Advance(1);
+        Assert.Empty(steps);
+
+        IEnumerator Outer()
+        {
+            yield return Inner();
+            steps.Add("went on");
+        }
+
+        IEnumerator Inner()
+        {
+            yield return null;
+            owner.Active = false;
+        }
+    }
+
+    [Fact]
+    public void TheSleepBeforePostedWorkDoesNotCountAgainstItsTween()
+    {
+        Node toast = App.Root.Add(new Node());
+        FrameQueue.Post(() => Tween.Scale(toast, 2, 1));
+
+        App.Step(60);
+
+        Assert.Equal(1, toast.Scale);
+    }
+
+    [Fact]
     public void AFaultInOneCallbackIsLoggedAndTheFrameGoesOn()
     {
         var owner = App.Root.Add(new Component());

@@ -36,6 +36,21 @@ public sealed class WidgetTests : EngineFixture
         Assert.Equal(0, slider.Value);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1000)]
+    public void ADropdownOpensOnScreenAndOnItsChosenOption(float top)
+    {
+        Dropdown dropdown = Show(new Dropdown(), y: top);
+        dropdown.SetOptions(Enumerable.Range(0, 20).Select(number => $"{number}"));
+        dropdown.Value = 19;
+
+        Driver.Click(dropdown);
+
+        Button last = Driver.Get<Button>("Option", 19);
+        Assert.Same(last, App.Input.WidgetAt(Driver.ToPixel(last, new(10, 10))));
+    }
+
     [Fact]
     public void OneToggleOfAGroupStaysOn()
     {
