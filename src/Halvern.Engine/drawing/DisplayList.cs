@@ -88,8 +88,8 @@ internal sealed class DisplayList
                 hidden = SKRect.Empty;
             }
 
-            if (Paints(node) && node.Placed.Opacity > 0
-                && SKRect.Intersect(node.Placed.Painted, area) is { Width: > 0, Height: > 0 } touched && !hidden.Contains(touched))
+            SKRect touched = SKRect.Intersect(node.Placed.Painted, area);
+            if (Paints(node) && node.Placed.Opacity > 0 && touched is { Width: > 0, Height: > 0 } && !hidden.Contains(touched))
             {
                 Paint(node, painter);
             }
@@ -135,7 +135,8 @@ internal sealed class DisplayList
             if (node is { Surface: { Fill.Alpha: byte.MaxValue } surface, Placed: { Opacity: 1 } placed })
             {
                 float corner = MathF.Ceiling(surface.Radius * placed.Scale);
-                SKRect solid = SKRect.Intersect(SKRect.Inflate(placed.Bounds, -1, -1 - corner), SKRect.Intersect(placed.Clip, area));
+                SKRect betweenCorners = SKRect.Inflate(placed.Bounds, -1, -1 - corner);
+                SKRect solid = SKRect.Intersect(betweenCorners, SKRect.Intersect(placed.Clip, area));
                 if (solid.Height > 0 && solid.Width * solid.Height > largest.Hidden.Width * largest.Hidden.Height)
                 {
                     largest = (node, solid);

@@ -2,14 +2,15 @@ using System.Xml.Linq;
 
 namespace Halvern.Engine;
 
-/// <summary>The outlines of the interface icons. Their SVGs are bare strokes, which take their colour where they are drawn.</summary>
+/// <summary>The outlines of the interface icons. They are bare strokes, coloured where they are drawn.</summary>
 internal static class IconShapes
 {
     public const float BoxSize = 24;
 
     private static readonly Dictionary<string, SKPath[]> Loaded = [];
 
-    public static SKPath[] Named(string name) => Loaded.TryGetValue(name, out SKPath[]? known) ? known : Loaded[name] = Load(name);
+    public static SKPath[] Named(string name) =>
+        Loaded.TryGetValue(name, out SKPath[]? known) ? known : Loaded[name] = Load(name);
 
     private static SKPath[] Load(string name)
     {

@@ -96,6 +96,8 @@ public sealed class Painter : IDisposable
         }
 
         SKImage shadow = Shadows.Kept(pixels.Size, radius * placed.Scale, spread * placed.Scale);
-        Image(shadow, SKRect.Inflate(rect, (shadow.Width - pixels.Width) / 2 / placed.Scale, (shadow.Height - pixels.Height) / 2 / placed.Scale));
+        float across = (shadow.Width - pixels.Width) / 2 / placed.Scale;
+        float down = (shadow.Height - pixels.Height) / 2 / placed.Scale;
+        Image(shadow, SKRect.Inflate(rect, across, down));
     }
 }

@@ -3,7 +3,7 @@ namespace Halvern.Engine;
 /// <summary>The soft shadows of rounded boxes.</summary>
 internal static class Shadows
 {
-    /// <summary>Skia stretches one blurred corner for a tall box, but blurs a low one anew each time; those are kept here.</summary>
+    /// <summary>Skia stretches one blurred corner for a tall box but blurs a low one anew each time, so those are kept.</summary>
     public const float TallestKept = 64;
 
     private const int MostKept = 64;
@@ -14,7 +14,8 @@ internal static class Shadows
     public static void Draw(SKCanvas canvas, SKRect box, float radius, float spread, float opacity)
     {
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, spread / 2);
-        using var paint = new SKPaint { IsAntialias = true, Color = Color.WithAlpha((byte)(Color.Alpha * opacity)), MaskFilter = blur };
+        SKColor faded = Color.WithAlpha((byte)(Color.Alpha * opacity));
+        using var paint = new SKPaint { IsAntialias = true, Color = faded, MaskFilter = blur };
         canvas.Save();
 
         // The box hides the middle of its shadow, which is most of the work.
@@ -39,8 +40,8 @@ internal static class Shadows
         }
 
         int margin = (int)MathF.Ceiling(2 * spread);
-        using var surface = SKSurface.Create(
-            new SKImageInfo((int)MathF.Round(box.Width) + (2 * margin), (int)MathF.Round(box.Height) + (2 * margin), SKColorType.Bgra8888));
+        using var surface = SKSurface.Create(new SKImageInfo(
+            (int)MathF.Round(box.Width) + (2 * margin), (int)MathF.Round(box.Height) + (2 * margin), SKColorType.Bgra8888));
         Draw(surface.Canvas, SKRect.Create(new SKPoint(margin, margin), box), radius, spread, opacity: 1);
         return Bitmaps[(box, radius, spread)] = surface.Snapshot();
     }

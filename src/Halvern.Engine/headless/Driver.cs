@@ -4,7 +4,8 @@ namespace Halvern.Engine;
 public class Driver(App app)
 {
     /// <summary>Points of a widget to try, as shares of its size, should its middle be covered.</summary>
-    private static readonly SKPoint[] Aims = [new(0.5f, 0.5f), new(0.5f, 0.85f), new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.5f, 0.15f)];
+    private static readonly SKPoint[] Aims =
+        [new(0.5f, 0.5f), new(0.5f, 0.85f), new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.5f, 0.15f)];
 
     public App App { get; } = app;
 
@@ -42,19 +43,31 @@ public class Driver(App app)
     /// <summary>All the text in an active node, without tags.</summary>
     public string Read(string path, int index = 0) => Read(Get<Node>(path, index));
 
-    public string Read(Node node) =>
-        string.Join(' ', node.Descendants().Prepend(node).OfType<Label>().Where(label => label.ActiveInTree).Select(label => label.ShownText));
+    public string Read(Node node) => string.Join(' ', node.Descendants().Prepend(node).OfType<Label>()
+        .Where(label => label.ActiveInTree)
+        .Select(label => label.ShownText));
+
+    /// <summary>The text of every active node at a path.</summary>
+    public string[] ReadAll(string path) => [.. FindAll(path).Select(Read)];
+
+    public bool Shows(string path) => FindAll(path).Any();
 
     /// <summary>Whether a click can reach the widget, after scrolling to it.</summary>
     public bool CanClick(Widget widget) => widget is { ActiveInTree: true, Interactable: true } && Aim(widget) != null;
 
     /// <summary>Every button, toggle, slider and input that a click can reach.</summary>
-    public List<Widget> Clickable() => [.. Nodes.OfType<Widget>().Where(widget => widget is not (ScrollView or ScrollBar)).ToList().Where(CanClick)];
+    public List<Widget> Clickable() =>
+        [.. Nodes.OfType<Widget>().Where(widget => widget is not (ScrollView or ScrollBar)).ToList().Where(CanClick)];
+
+    /// <summary>The widgets at a path that a click can reach.</summary>
+    public IEnumerable<T> Clickable<T>(string path)
+        where T : Widget => FindAll(path).OfType<T>().ToList().Where(CanClick);
 
     /// <summary>Clicks the widget number <paramref name="index"/> among the reachable ones at the path.</summary>
     public void Click(string path, int index = 0) => Click(Reachable<Widget>(path, index));
 
-    public void Click(Widget widget) => ClickAt(Aim(widget) ?? throw new InvalidOperationException($"{widget} is hidden or covered."));
+    public void Click(Widget widget) =>
+        ClickAt(Aim(widget) ?? throw new InvalidOperationException($"{widget} is hidden or covered."));
 
     public void ClickAt(SKPoint pixel, PointerButton button = PointerButton.Left)
     {
@@ -78,7 +91,8 @@ public class Driver(App app)
         App.Input.PointerLeave();
     }
 
-    public void Type(string path, string text, bool enter = false, int index = 0) => Type(Reachable<TextInput>(path, index), text, enter);
+    public void Type(string path, string text, bool enter = false, int index = 0) =>
+        Type(Reachable<TextInput>(path, index), text, enter);
 
     /// <summary>Clicks an input and replaces its text.</summary>
     public void Type(TextInput input, string text, bool enter = false)
@@ -110,7 +124,7 @@ public class Driver(App app)
 
     private T Reachable<T>(string path, int index)
         where T : Widget =>
-        FindAll(path).OfType<T>().ToList().Where(CanClick).ElementAtOrDefault(index)
+        Clickable<T>(path).ElementAtOrDefault(index)
         ?? throw new InvalidOperationException($"No {typeof(T).Name} number {index} at \"{path}\" can be clicked.");
 
     private SKPoint? Aim(Widget widget)

@@ -3,10 +3,11 @@ using System.Text.RegularExpressions;
 
 namespace Halvern.Engine;
 
-/// <summary>Finds what a reader would see is wrong on screen: cut text, missing glyphs, unfilled placeholders, spilling nodes.</summary>
+/// <summary>Finds what is wrong on screen: cut text, missing glyphs, unfilled placeholders, spilling nodes.</summary>
 public static partial class LayoutAudit
 {
-    public static List<string> Problems(App app) => [.. app.Display.Nodes.SelectMany(node => Problems(node).Select(problem => $"{node}: {problem}"))];
+    public static List<string> Problems(App app) =>
+        [.. app.Display.Nodes.SelectMany(node => Problems(node).Select(problem => $"{node}: {problem}"))];
 
     private static IEnumerable<string> Problems(Node node)
     {
@@ -31,11 +32,13 @@ public static partial class LayoutAudit
             yield return $"\"{label.ShownText}\" has an unfilled placeholder";
         }
 
-        foreach (Rune rune in label.ShownText.EnumerateRunes().Where(rune => !Rune.IsControl(rune) && !Typeface.Regular.Has(rune)))
+        foreach (Rune rune in label.ShownText.EnumerateRunes().Where(LacksGlyph))
         {
             yield return $"the font lacks U+{rune.Value:X4}";
         }
     }
+
+    private static bool LacksGlyph(Rune rune) => !Rune.IsControl(rune) && !Typeface.Regular.Has(rune);
 
     [GeneratedRegex(@"\{\d+(:[^}]*)?\}")]
     private static partial Regex Placeholder();

@@ -1,6 +1,6 @@
 namespace Halvern.Engine;
 
-/// <summary>A named member of the scene tree. A plain node lays its children over one another, each by its own alignment.</summary>
+/// <summary>A named member of the scene tree. A plain node stacks its children, each by its own alignment.</summary>
 public partial class Node
 {
     private readonly List<Node> children = [];

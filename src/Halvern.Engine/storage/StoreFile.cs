@@ -57,7 +57,8 @@ internal sealed class StoreFile : IDisposable
         }
     }
 
-    public static void ReadCopy(string path, Dictionary<string, object> values) => OnCopy(path, copy => Open(copy, values).Dispose());
+    public static void ReadCopy(string path, Dictionary<string, object> values) =>
+        OnCopy(path, copy => Open(copy, values).Dispose());
 
     /// <summary>Reads the rows of a damaged file that can still be reached, without touching it.</summary>
     public static void Salvage(string path, Dictionary<string, object> values)
@@ -76,7 +77,7 @@ internal sealed class StoreFile : IDisposable
         }
     }
 
-    /// <summary>Moves the file to a name that nothing has yet, which it returns, and puts one with these values in its place.</summary>
+    /// <summary>Moves the file to an unused name, which it returns, and puts one with these values in its place.</summary>
     public static string Replace(string path, Dictionary<string, object> values)
     {
         // The successor comes first: if there is no room for it, the next start finds the damaged file again.

@@ -8,7 +8,7 @@ public enum StoreProblem
     /// <summary>The last save did not reach the disk. Its changes are kept for the next one.</summary>
     WriteFailed,
 
-    /// <summary>The file was damaged; it was set aside under another name and a new one begun with what could still be read.</summary>
+    /// <summary>The file was damaged; it was set aside and a new one begun with what could still be read.</summary>
     Damaged,
 
     /// <summary>The folder cannot be written. What could be read is loaded, and nothing will be saved.</summary>

@@ -27,9 +27,12 @@ public class Label(string text = "") : Node
     public string ShownText => string.Concat(Letters.Select(letter => letter.Rune));
 
     /// <summary>The box of every drawn character in the label's own space; blanks, line feeds and tags have none.</summary>
-    public IReadOnlyList<SKRect> GlyphBoxes => [.. Block.Drawn.Select(i => SKRect.Create(Origin + Block.Boxes[i].Location, Block.Boxes[i].Size))];
+    public IReadOnlyList<SKRect> GlyphBoxes =>
+        [.. Block.Drawn.Select(i => SKRect.Create(Origin + Block.Boxes[i].Location, Block.Boxes[i].Size))];
 
     private bool Cut { get; set; }
+
+    private float LineHeight => MathF.Round(FontSize * (Wrap ? 1.55f : 1.35f));
 
     private List<Letter> Letters => Plain ? Markup.Plain(Text) : Markup.Parse(Text);
 
@@ -37,7 +40,8 @@ public class Label(string text = "") : Node
 
     private TextBlock Block => block ??= Fit(Inner.Width);
 
-    private SKPoint Origin => new(Inner.Left + TextAlign.Start(Inner.Width, Block.Size.Width), Inner.MidY - (Block.Size.Height / 2));
+    private SKPoint Origin =>
+        new(Inner.Left + TextAlign.Start(Inner.Width, Block.Size.Width), Inner.MidY - (Block.Size.Height / 2));
 
     protected internal override void Draw(Painter painter) => Block.Draw(painter, Origin, painter.Ink);
 
@@ -55,7 +59,8 @@ public class Label(string text = "") : Node
             return fitted;
         }
 
-        float size = Math.Max(MathF.Floor(FontSize * room / fitted.Size.Width), Math.Min(FontSize, WidgetStyle.Current.LeastFontSize));
+        float least = Math.Min(FontSize, WidgetStyle.Current.LeastFontSize);
+        float size = Math.Max(MathF.Floor(FontSize * room / fitted.Size.Width), least);
         fitted = Set(letters, size, float.PositiveInfinity);
         Cut = fitted.Size.Width > room + 0.5f;
         if (!Cut)
@@ -68,7 +73,7 @@ public class Label(string text = "") : Node
     }
 
     private TextBlock Set(List<Letter> letters, float size, float wrapAt) =>
-        new(letters, Bold ? Typeface.Bold : Typeface.Regular, size, MathF.Round(FontSize * (Wrap ? 1.55f : 1.35f)), wrapAt, TextAlign);
+        new(letters, Bold ? Typeface.Bold : Typeface.Regular, size, LineHeight, wrapAt, TextAlign);
 
     private void SetText<T>(ref T property, T value)
     {

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Halvern.Engine;
 
-/// <summary>Breaks lines by Chinese rules: between any two characters, except around punctuation and inside words and numbers.</summary>
+/// <summary>Breaks lines by Chinese rules: anywhere except around punctuation and inside words and numbers.</summary>
 internal static class LineBreaker
 {
     private const string NeverFirst = "，。、；：？！）》〉】」』”’…—～·%％,.;:?!)]}";
@@ -25,7 +25,7 @@ internal static class LineBreaker
         return lines;
     }
 
-    /// <summary>Ends a line earlier, at a clause if one is near, rather than leave a paragraph's last word alone on the next.</summary>
+    /// <summary>Ends a line earlier, at a clause if one is near, rather than leave a last word alone on the next.</summary>
     private static int AvoidOrphan(IReadOnlyList<Letter> letters, int start, int end)
     {
         int left = 0;

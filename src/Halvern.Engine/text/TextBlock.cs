@@ -23,7 +23,8 @@ internal sealed class TextBlock
         this.face = face;
         this.size = size;
         boxes = new SKRect[letters.Count];
-        float[] advances = [.. letters.Select(letter => Rune.IsControl(letter.Rune) ? 0 : face.Glyph(letter.Rune).Advance * size)];
+        float[] advances =
+            [.. letters.Select(letter => Rune.IsControl(letter.Rune) ? 0 : face.Glyph(letter.Rune).Advance * size)];
         List<Range> lines = LineBreaker.Break(letters, advances, wrapAt + Slack);
         float[] widths = [.. lines.Select(line => advances[line].Sum())];
         Size = new SKSize(Math.Min(widths.DefaultIfEmpty().Max(), wrapAt), Math.Max(1, lines.Count) * lineHeight);

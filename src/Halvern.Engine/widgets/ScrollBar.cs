@@ -10,7 +10,8 @@ internal sealed class ScrollBar(ScrollView view) : Widget
 
     protected internal override bool DragsAtOnce => true;
 
-    private float Thumb => Math.Min(Size.Height, Math.Max(ShortestThumb, Size.Height * Size.Height / (Size.Height + view.Range.Height)));
+    private float Thumb =>
+        Math.Min(Size.Height, Math.Max(ShortestThumb, Size.Height * Size.Height / (Size.Height + view.Range.Height)));
 
     private float ThumbTop => (Size.Height - Thumb) * view.Position.Y / view.Range.Height;
 

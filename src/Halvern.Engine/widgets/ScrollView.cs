@@ -1,6 +1,6 @@
 namespace Halvern.Engine;
 
-/// <summary>Shows part of a taller content, moved by wheel, drag or bar. It is as tall as its content until its room ends.</summary>
+/// <summary>Shows part of a taller content, moved by wheel, drag or bar. It is as tall as its content, given room.</summary>
 public class ScrollView : Widget
 {
     private const float Gutter = 24;
@@ -43,7 +43,8 @@ public class ScrollView : Widget
         SKPoint near = Placed.ToLocal(node.Placed.Bounds.Location);
         Position += new SKPoint(Excess(near.X, node.Size.Width, Size.Width), Excess(near.Y, node.Size.Height, Size.Height));
 
-        static float Excess(float start, float length, float room) => start < 0 ? start : Math.Clamp(start + length - room, 0, start);
+        static float Excess(float start, float length, float room) =>
+            start < 0 ? start : Math.Clamp(start + length - room, 0, start);
     }
 
     protected internal override void OnDrag(SKPoint point, SKPoint moved) => Position -= moved;
@@ -59,10 +60,11 @@ public class ScrollView : Widget
     protected override void ArrangeContent(SKRect inner)
     {
         bool barred = !Pans && Content.Measure(inner.Width).Height > inner.Height + 0.5f;
-        float width = Pans ? Math.Max(inner.Width, Content.Measure(float.PositiveInfinity).Width) : inner.Width - (barred ? Gutter : 0);
+        float gutter = barred ? Gutter : 0;
+        float width = Pans ? Math.Max(inner.Width, Content.Measure(float.PositiveInfinity).Width) : inner.Width - gutter;
         float height = Pans || barred ? Math.Max(inner.Height, Content.Measure(width).Height) : inner.Height;
         Content.PlaceIn(SKRect.Create(inner.Left, inner.Top, width, height), Align.Stretch, Align.Stretch);
-        bar.PlaceIn(inner with { Left = inner.Right - (barred ? Gutter : 0) }, Align.Stretch, Align.Stretch);
+        bar.PlaceIn(inner with { Left = inner.Right - gutter }, Align.Stretch, Align.Stretch);
         Range = new SKSize(Math.Max(0, width - inner.Width), height - inner.Height);
         Position = Position;
     }

@@ -38,7 +38,7 @@ public class Slider : Widget
 
     protected internal override bool DragsAtOnce => true;
 
-    /// <summary>Sets the bounds and brings the value within them, quietly. A maximum below the minimum counts as the minimum.</summary>
+    /// <summary>Sets the bounds and brings the value within them, quietly. Of crossed bounds the minimum wins.</summary>
     public void SetRange(float min, float max)
     {
         (Min, Max) = (min, Math.Max(min, max));

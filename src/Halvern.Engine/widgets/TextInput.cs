@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Halvern.Engine;
 
-/// <summary>One line of typed text, with caret, selection, clipboard and the input method's unfinished text drawn in place.</summary>
+/// <summary>One line of typed text, with caret, selection, clipboard and the input method's unfinished text.</summary>
 public class TextInput : Widget
 {
     private const float Inset = 16;

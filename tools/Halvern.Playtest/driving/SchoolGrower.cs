@@ -91,7 +91,8 @@ internal static class SchoolGrower
         Develop(school.AssociaMgr, Tables.AssociaItems.Keys);
         Develop(school.CanteenMgr, []);
         Develop(school.DormtryMgr, []);
-        foreach (DormtryData dormitory in school.DormtryMgr.Datas.Values.Where(d => !d.Enough() && d.CanExpend(500) == ErrorCode.正确))
+        IEnumerable<DormtryData> crowded = school.DormtryMgr.Datas.Values.Where(dormitory => !dormitory.Enough());
+        foreach (DormtryData dormitory in crowded.Where(dormitory => dormitory.CanExpend(500) == ErrorCode.正确))
         {
             dormitory.Expend(500);
         }

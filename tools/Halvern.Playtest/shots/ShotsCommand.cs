@@ -8,7 +8,8 @@ public static class ShotsCommand
         int[] size = [.. options.Text("size", "1920x1080").Split('x').Select(int.Parse)];
         var camera = new Camera(folder, (LanguageKind)options.Number("language", 1), size[0], size[1]);
         string[] only = options.Text("only", "").Split(',');
-        foreach (Type set in typeof(IShotSet).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IShotSet))))
+        Type[] types = typeof(IShotSet).Assembly.GetTypes();
+        foreach (Type set in types.Where(type => type.IsClass && type.IsAssignableTo(typeof(IShotSet))))
         {
             if (only.Any(start => set.Name.StartsWith(start, StringComparison.OrdinalIgnoreCase)))
             {

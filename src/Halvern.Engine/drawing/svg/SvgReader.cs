@@ -45,13 +45,15 @@ internal sealed class SvgReader : IDisposable
     /// <summary>A gradient's coordinates are shares of the box of the shape it paints.</summary>
     private static SKShader Gradient(XElement gradient, SKRect box)
     {
-        SKColor[] colors = [.. gradient.Elements().Select(stop => Tint(stop.Text("stop-color")!, stop.Number("stop-opacity", 1)))];
+        SKColor[] colors =
+            [.. gradient.Elements().Select(stop => Tint(stop.Text("stop-color")!, stop.Number("stop-opacity", 1)))];
         float[] offsets = [.. gradient.Elements().Select(stop => stop.Number("offset"))];
         SKMatrix onBox = SKMatrix.CreateScaleTranslation(box.Width, box.Height, box.Left, box.Top);
         if (gradient.Name.LocalName == "radialGradient")
         {
             var centre = new SKPoint(gradient.Number("cx", 0.5f), gradient.Number("cy", 0.5f));
-            return SKShader.CreateRadialGradient(centre, gradient.Number("r", 0.5f), colors, offsets, SKShaderTileMode.Clamp, onBox);
+            return SKShader.CreateRadialGradient(
+                centre, gradient.Number("r", 0.5f), colors, offsets, SKShaderTileMode.Clamp, onBox);
         }
 
         var from = new SKPoint(gradient.Number("x1"), gradient.Number("y1"));
@@ -115,7 +117,10 @@ internal sealed class SvgReader : IDisposable
         if (style.Stroke != SvgStyle.None && style.Width > 0)
         {
             using SKPathEffect? dashes = style.Dashes == null ? null : SKPathEffect.CreateDash(style.Dashes, 0);
-            (paint.Style, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (SKPaintStyle.Stroke, style.Width, style.Cap, style.Join);
+            paint.Style = SKPaintStyle.Stroke;
+            paint.StrokeWidth = style.Width;
+            paint.StrokeCap = style.Cap;
+            paint.StrokeJoin = style.Join;
             paint.PathEffect = dashes;
             Paint(outline, style.Stroke, style.StrokeOpacity);
             paint.PathEffect = null;

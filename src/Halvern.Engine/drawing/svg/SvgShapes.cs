@@ -9,11 +9,13 @@ internal static class SvgShapes
     private static readonly char[] Separators = [' ', ','];
 
     public static float[] Numbers(string list) => Array.ConvertAll(
-        list.Split(Separators, StringSplitOptions.RemoveEmptyEntries), number => float.Parse(number, CultureInfo.InvariantCulture));
+        list.Split(Separators, StringSplitOptions.RemoveEmptyEntries),
+        number => float.Parse(number, CultureInfo.InvariantCulture));
 
     public static string? Text(this XElement element, string name) => element.Attribute(name)?.Value;
 
-    public static float Number(this XElement element, string name, float fallback = 0) => (float?)element.Attribute(name) ?? fallback;
+    public static float Number(this XElement element, string name, float fallback = 0) =>
+        (float?)element.Attribute(name) ?? fallback;
 
     public static SKPath Outline(XElement shape)
     {
@@ -27,7 +29,8 @@ internal static class SvgShapes
             "polygon" => Parse($"M{shape.Text("points")}Z"),
             "circle" => Oval(Number("cx"), Number("cy"), Number("r"), Number("r")),
             "ellipse" => Oval(Number("cx"), Number("cy"), Number("rx"), Number("ry")),
-            "rect" => Box(SKRect.Create(Number("x"), Number("y"), Number("width"), Number("height")), Math.Max(Number("rx"), Number("ry"))),
+            "rect" => Box(
+                SKRect.Create(Number("x"), Number("y"), Number("width"), Number("height")), Math.Max(Number("rx"), Number("ry"))),
             var other => throw new InvalidDataException($"<{other}> cannot be drawn."),
         };
     }

@@ -4,7 +4,14 @@ namespace Halvern.Engine;
 
 /// <summary>How a shape is filled and stroked: what an SVG element sets, and hands down to those inside it.</summary>
 internal readonly record struct SvgStyle(
-    string Fill, float FillOpacity, string Stroke, float StrokeOpacity, float Width, SKStrokeCap Cap, SKStrokeJoin Join, float[]? Dashes)
+    string Fill,
+    float FillOpacity,
+    string Stroke,
+    float StrokeOpacity,
+    float Width,
+    SKStrokeCap Cap,
+    SKStrokeJoin Join,
+    float[]? Dashes)
 {
     public const string None = "none";
 

@@ -127,5 +127,10 @@ public sealed class WordManager
         DoEndCall();
     }
 
-    private void DoEndCall() => Interlocked.Exchange(ref _end_call, null)?.Invoke();
+    private void DoEndCall()
+    {
+        var end = _end_call;
+        _end_call = null;
+        end?.Invoke();
+    }
 }

@@ -3,7 +3,7 @@ using Handler = Halvern.Base.EventHandler<Halvern.Data.SchoolData>;
 
 namespace Halvern;
 
-/// <summary>The queue of named events. It hands them to their handlers one at a time and holds the clock while any wait.</summary>
+/// <summary>The queue of named events. It hands them out one at a time and holds the clock while any wait.</summary>
 public sealed class EventManager : IEventManager<SchoolData>
 {
     private readonly TaskService.Task _work_task;

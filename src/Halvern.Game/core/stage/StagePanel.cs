@@ -1,6 +1,6 @@
 namespace Halvern;
 
-/// <summary>The view of a running game. Its parts stand back to front, which is also the order they are created and started in.</summary>
+/// <summary>The view of a running game. Its parts stand back to front, and are created and started in that order.</summary>
 public sealed class StagePanel : Component
 {
     private readonly Node ticker;
@@ -20,6 +20,7 @@ public sealed class StagePanel : Component
         var stage = new StageManager(popup, topBar);
 
         // Opening brings a window in front of its siblings; the popup has none, and stays under the screens it leads to.
-        return new Node(new CampusView(), ticker, topBar, new Node(popup), screens, new GameListManager(), new GuideControl(), stage);
+        return new Node(
+            new CampusView(), ticker, topBar, new Node(popup), screens, new GameListManager(), new GuideControl(), stage);
     }
 }

@@ -85,8 +85,12 @@ public sealed partial class GameControl : Component
 
     private static Action? ParseGroup(string key, string type, string value) => type switch
     {
-        "0" => int.TryParse(value, CultureInfo.InvariantCulture, out int whole) ? () => Services.Prefs.SetInt(key, whole) : null,
-        "1" => float.TryParse(value, CultureInfo.InvariantCulture, out float real) ? () => Services.Prefs.SetFloat(key, real) : null,
+        "0" => int.TryParse(value, CultureInfo.InvariantCulture, out int whole)
+            ? () => Services.Prefs.SetInt(key, whole)
+            : null,
+        "1" => float.TryParse(value, CultureInfo.InvariantCulture, out float real)
+            ? () => Services.Prefs.SetFloat(key, real)
+            : null,
         "2" => () => Services.Prefs.SetString(key, value),
         _ => int.TryParse(type, CultureInfo.InvariantCulture, out _) ? () => { } : null,
     };

@@ -3,11 +3,11 @@ namespace Halvern.Event;
 /// <summary>Colours the figures that go into a text which has no colour spans of its own.</summary>
 public static class Tint
 {
-    public static string Key(object value) => Span(Theme.GoldDark, value);
+    public static string Key(object value) => Texts.Inked(Theme.GoldDark, value);
 
-    public static string Gain(object value) => Span(Theme.Gain, value);
+    public static string Gain(object value) => Texts.Inked(Theme.Gain, value);
 
-    public static string Loss(object value) => Span(Theme.Loss, value);
+    public static string Loss(object value) => Texts.Inked(Theme.Loss, value);
 
     /// <summary>A loss when <paramref name="change"/> is below 0, otherwise a gain.</summary>
     public static string BySign(long change, object value) => change < 0 ? Loss(value) : Gain(value);
@@ -17,7 +17,4 @@ public static class Tint
 
     /// <summary>A change without its sign, for a text that says in words which way it went.</summary>
     public static string Size(int change) => BySign(change, Math.Abs((long)change));
-
-    private static string Span(SKColor ink, object value) =>
-        Texts.Fill("<color=#{0:X6}>{1}</color>", (uint)ink & 0xFFFFFF, value);
 }

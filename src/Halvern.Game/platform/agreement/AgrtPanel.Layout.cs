@@ -11,8 +11,7 @@ public sealed partial class AgrtPanel
     private static bool HasServer =>
         BuildSettings.Current is not { InfoUrl: "", WordsUrl: "", ServerUrl: "" } || CallServer.Instance.CanSave;
 
-    private static string Link(string name, string text) =>
-        $"<a href={name}><color=#{(uint)Theme.Jade & 0xFFFFFF:X6}>{text}</color></a>";
+    private static string Link(string name, string text) => $"<a href={name}>{Texts.Inked(Theme.Jade, text)}</a>";
 
     private static ListRow Point(string icon, string head, string body) =>
         new(new Medallion(icon), Kit.Lines(Kit.Strong(head), Kit.Note(body)).Grows());

@@ -148,6 +148,8 @@ public sealed partial class CallServer
             Log.Info("Server Data Load " + (reply.Error ?? reply.Status.ToString(CultureInfo.InvariantCulture)));
         }
 
-        Interlocked.Exchange(ref end_call, null)?.Invoke();
+        var end = end_call;
+        end_call = null;
+        end?.Invoke();
     }
 }

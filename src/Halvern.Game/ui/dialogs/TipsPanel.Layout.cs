@@ -17,7 +17,8 @@ public sealed partial class TipsPanel
         // Closing comes before the action, which may well show the next message.
         closeBtn.Click = CloseOnePanel + closeBtn.Click;
         yesBtn.Click = CloseTwoPanel + yesBtn.Click;
-        twoPanel = Add(Dialog("twoPanel", twoTitle, twoBody, Kit.Secondary("DialogNo", CloseTwoPanel).Named("NoBtn").Wide(200), yesBtn));
+        itemBtn noBtn = Kit.Secondary("DialogNo", CloseTwoPanel).Named("NoBtn").Wide(200);
+        twoPanel = Add(Dialog("twoPanel", twoTitle, twoBody, noBtn, yesBtn));
         onePanel = Add(Dialog("onePanel", oneTitle, oneBody, closeBtn));
     }
 

@@ -19,12 +19,13 @@ public sealed partial class PanelAnima
     {
         Name = nameof(PanelAnima);
         ventAnimaObj = new VentAnima(this);
+        Picture picture = new Picture("events/story", 240).Aligned(y: Align.Start);
         typingPanel = Add(new WindowFrame(Texts.Show("TypingTitle"), WindowSize.Large, close: null)
         {
             Name = "typingPanel",
             Active = false,
             Lift = Layers.Typing,
-            Body = [new Row(new Picture("events/story", 240).Aligned(y: Align.Start), new Node(wholeText, nTxt).Grows()) { Gap = 40 }],
+            Body = [new Row(picture, new Node(wholeText, nTxt).Grows()) { Gap = 40 }],
         });
         animaPanel = Add(new Node(animaText)
         {

@@ -27,7 +27,7 @@ public sealed partial class PanelAnima : Component
         Anima.ShowAnima1(animaPanel, "text1");
     }
 
-    /// <summary>Types a text out, leaves it up for <paramref name="hold"/> seconds and calls back. It replaces one being typed.</summary>
+    /// <summary>Types a text in place of any other, leaves it up for <paramref name="hold"/> seconds and calls back.</summary>
     public void TypingAnima(string nBody, Action back, float hold = 0)
     {
         SoundControl.nInstace?.PlaySoundEffect("keyboard");

@@ -1,6 +1,6 @@
 namespace Halvern;
 
-/// <summary>Makes the themed parts that windows are composed of. Texts passed in are shown as they are; keys are looked up.</summary>
+/// <summary>Makes the themed parts that windows are composed of. Texts are shown as they are; keys are looked up.</summary>
 public static class Kit
 {
     public static Label Title(string text = "") => new(text) { FontSize = Theme.TitleSize, Bold = true };

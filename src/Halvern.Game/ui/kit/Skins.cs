@@ -16,7 +16,8 @@ public static class Skins
     /// <summary>A level badge that can be clicked.</summary>
     public static readonly ButtonSkin Level = Filled(Theme.Gold, Theme.GoldLight, Theme.Gold, Theme.Text, Surface.Pill);
 
-    public static readonly ButtonSkin Alert = Filled(Theme.Loss, Theme.Loss.WithAlpha(200), Theme.Loss, Theme.OnDark, Surface.Pill);
+    public static readonly ButtonSkin Alert =
+        Filled(Theme.Loss, Theme.Loss.WithAlpha(200), Theme.Loss, Theme.OnDark, Surface.Pill);
 
     /// <summary>No box until the pointer comes.</summary>
     public static readonly ButtonSkin Quiet = new(null, Theme.Muted)
@@ -36,7 +37,8 @@ public static class Skins
         Pressed = Theme.CardBox with { Fill = Theme.JadeTint, Border = Theme.Jade },
     };
 
-    private static ButtonSkin Filled(SKColor fill, SKColor hover, SKColor pressed, SKColor ink, float radius = Theme.ButtonRadius) =>
+    private static ButtonSkin Filled(
+        SKColor fill, SKColor hover, SKColor pressed, SKColor ink, float radius = Theme.ButtonRadius) =>
         new(new Surface(fill, radius), ink)
         {
             Hover = new Surface(hover, radius),

@@ -29,7 +29,7 @@ public sealed class TabBar : Row
     /// <summary>The index of the chosen tab; −1 before the first choice.</summary>
     public int Selected { get; private set; } = -1;
 
-    /// <summary>Adds a tab. A click runs <paramref name="click"/>, which is to call <c>Select</c>; without one it just selects.</summary>
+    /// <summary>Adds a tab. A click selects it, or runs <paramref name="click"/>, which is then to call <c>Select</c>.</summary>
     /// <param name="page">Null for tabs that refill one shared view.</param>
     public TabBar Tab(string name, string text, Node? page, Action? click = null)
     {

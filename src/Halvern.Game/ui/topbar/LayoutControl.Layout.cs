@@ -56,7 +56,9 @@ public sealed partial class LayoutControl
         Padding = new Edges(0, 12, 0, 8),
         Children =
         [
-            new Column(new Icon(icon, 40).Inked(Theme.Jade), new Label(Texts.Show(key)) { Name = "Text", FontSize = Theme.NoteSize })
+            new Column(
+                new Icon(icon, 40).Inked(Theme.Jade),
+                new Label(Texts.Show(key)) { Name = "Text", FontSize = Theme.NoteSize })
             {
                 Gap = 4,
                 Across = Align.Center,

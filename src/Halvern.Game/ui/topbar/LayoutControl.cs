@@ -113,7 +113,8 @@ public sealed partial class LayoutControl : ViewControl
     {
         if (School.CollegeMgr.Datas.Count == 0)
         {
-            PanelAnima.nInstace.TypingAnima(Texts.Show("IntroductionDesc1"), () => GuideControl.Instance.StartGuide("1"), hold: 1);
+            PanelAnima.nInstace.TypingAnima(
+                Texts.Show("IntroductionDesc1"), () => GuideControl.Instance.StartGuide("1"), hold: 1);
         }
     }
 }

@@ -24,7 +24,7 @@ public sealed class ItemInput : TextInput
 
     public T Data<T>() => (T)nData!;
 
-    /// <summary>Empties the input and gives the whole number it held, kept between 0 and the cap; null for any other text.</summary>
+    /// <summary>Empties the input and gives its whole number, kept between 0 and the cap; null for any other text.</summary>
     public int? TakeNumber(int cap)
     {
         bool isNumber = BigInteger.TryParse(Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out BigInteger typed);

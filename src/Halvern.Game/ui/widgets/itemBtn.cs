@@ -1,6 +1,6 @@
 namespace Halvern;
 
-/// <summary>The game's button. It can carry a payload and one callback that receives the button, so a list's rows share a handler.</summary>
+/// <summary>The game's button. It can carry a payload and a callback given the button, so that rows share a handler.</summary>
 public class itemBtn : Button
 {
     public itemBtn(Action? click = null)

@@ -121,7 +121,8 @@ public sealed class DamagedSlotTests : IDisposable
     }
 
     private static Dictionary<string, object?> Contents(string prefix) =>
-        Store.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal)).ToDictionary(key => key[prefix.Length..], Store.GetValue);
+        Store.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal))
+            .ToDictionary(key => key[prefix.Length..], Store.GetValue);
 
     private void ClickSlot(string button)
     {

@@ -170,7 +170,8 @@ public sealed class StageTests : IDisposable
         game.Advance(0.2);
 
         Assert.Equal(toast, game.Toast);
-        Assert.StartsWith($"plat_id=1&game_id=9&user_key={DeviceTool.UniqueCode()}-1&data=1_", Assert.Single(server.Requests).Body);
+        string sent = Assert.Single(server.Requests).Body;
+        Assert.StartsWith($"plat_id=1&game_id=9&user_key={DeviceTool.UniqueCode()}-1&data=1_", sent);
     }
 
     [Fact]
@@ -181,7 +182,8 @@ public sealed class StageTests : IDisposable
         Assert.Equal(1, game.Errors.RemoveAll(error => error.Contains("4_b")));
 
         Assert.True(GameControl.UnPackText("4_a\r\n1\r\n1.5\r\n4_b\r\n2\r\n青\r\n4_c"));
-        Assert.Equal((1.5f, "青", false), (Services.Prefs.GetFloat("4_a"), Services.Prefs.GetString("4_b"), Services.Prefs.HasKey("4_c")));
+        PreferenceStore store = Services.Prefs;
+        Assert.Equal((1.5f, "青", false), (store.GetFloat("4_a"), store.GetString("4_b"), store.HasKey("4_c")));
     }
 
     private void Schedule(string key, int month, int day, Action work, int must = 0)

@@ -14,7 +14,9 @@ public sealed class SvgReaderTests
         """;
 
     [Theory]
-    [InlineData("""<g fill="#0f0"><use xlink:href="#dot" transform="translate(10 0) rotate(90) translate(5 0) scale(2)"/></g>""", 12, 5, 0xFF00FF00)]
+    [InlineData(
+        """<g fill="#0f0"><use xlink:href="#dot" transform="translate(10 0) rotate(90) translate(5 0) scale(2)"/></g>""",
+        12, 5, 0xFF00FF00)]
     [InlineData("""<rect x="12" width="8" height="8" fill="url(#fade)"/>""", 13, 4, 0xFFFF0000)]
     [InlineData("""<rect width="8" height="8" fill="#f00" stroke="#00f" stroke-width="4" opacity="0.5"/>""", 9, 4, 0x800000FF)]
     [InlineData("""<path d="M0 4H20" stroke="#000" stroke-width="4" stroke-dasharray="5"/>""", 7, 4, 0u)]
@@ -38,7 +40,8 @@ public sealed class SvgReaderTests
     [Fact]
     public void EveryShippedPictureCanBeRead()
     {
-        string[] files = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "art"), "*.svg", SearchOption.AllDirectories);
+        string folder = Path.Combine(AppContext.BaseDirectory, "content", "art");
+        string[] files = Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories);
 
         Assert.All(
             files.Where(file => !Path.GetDirectoryName(file)!.EndsWith("icons", StringComparison.Ordinal)),

@@ -22,7 +22,8 @@ public sealed class LabelTests : EngineFixture
         _ = Driver.Nodes;
 
         var drawn = label.ShownText.Replace("\n", "").Zip(label.GlyphBoxes);
-        Assert.Equal(lines, string.Join('|', drawn.GroupBy(glyph => glyph.Second.Top, glyph => glyph.First).Select(line => string.Concat(line))));
+        var byLine = drawn.GroupBy(glyph => glyph.Second.Top, glyph => glyph.First);
+        Assert.Equal(lines, string.Join('|', byLine.Select(line => string.Concat(line))));
     }
 
     [Fact]

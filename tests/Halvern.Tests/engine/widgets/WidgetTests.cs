@@ -8,7 +8,8 @@ public sealed class WidgetTests : EngineFixture
     public void DraggingAListByOneOfItsButtonsScrollsAndDoesNotClick()
     {
         int clicks = 0;
-        ScrollView list = Show(new ScrollView(new Button { Height = 1000, Click = () => clicks++ }) { Width = 300, Height = 300 });
+        var button = new Button { Height = 1000, Click = () => clicks++ };
+        ScrollView list = Show(new ScrollView(button) { Width = 300, Height = 300 });
 
         Driver.Drag(new(100, 200), new(100, 80));
         Assert.Equal((0, 120), (clicks, list.Position.Y));

@@ -59,7 +59,8 @@ internal sealed class ScriptRules(ContentSet content, IResources resources) : Ru
                 continue;
             }
 
-            foreach (Rune rune in text.EnumerateRunes().Where(it => it.Value is not ('\n' or '\t') && !font.ContainsGlyph(it.Value)))
+            IEnumerable<Rune> drawn = text.EnumerateRunes().Where(it => it.Value is not ('\n' or '\t'));
+            foreach (Rune rune in drawn.Where(it => !font.ContainsGlyph(it.Value)))
             {
                 row.Require(false, column, $"the font lacks U+{rune.Value:X4} {rune}");
             }

@@ -57,7 +57,13 @@ public sealed class KitShots : IShotSet
         {
             Header = [new Badge(Tone.Level, "省级重点"), Kit.Caption("建于1年7月3日"), Kit.Spacer(), new Badge(Tone.Gain, "开放")],
             Tabs = tabs,
-            Footer = [Kit.Note(Texts.Show("LoanNote")).Grows(), Kit.Danger("ReopenDesc"), Kit.Secondary("DialogNo"), Kit.Primary("DialogYes")],
+            Footer =
+            [
+                Kit.Note(Texts.Show("LoanNote")).Grows(),
+                Kit.Danger("ReopenDesc"),
+                Kit.Secondary("DialogNo"),
+                Kit.Primary("DialogYes"),
+            ],
         };
     }
 }
