@@ -1,6 +1,5 @@
 using System.Collections;
 using Halvern.Conf;
-using Halvern.Engine;
 
 namespace Halvern.Tests;
 
@@ -62,19 +61,15 @@ public class ConfManagerTests
     public void ABrokenTableEndsTheLoadAndIsNamed(string table, string? json, string place)
     {
         TestTables.Install(("stbonus_level", "[{'clevel':1}]"))["Config/" + table] = json?.Replace('\'', '"');
-        List<string> logged = [];
-        Log.Written += Note;
+        using var log = new LogWatch();
         IEnumerator load = ConfManager.Instance.LoadConfs(() => Assert.Fail("The load must not report its end."));
         while (load.MoveNext())
         {
         }
 
-        Log.Written -= Note;
         Assert.StartsWith(place, ConfManager.Instance.Failure?.ToString());
-        Assert.Contains(place, Assert.Single(logged));
+        Assert.Contains(place, Assert.Single(log.Lines));
         Assert.Empty(ConfManager.Instance.StbonusLevels);
-
-        void Note(LogLevel level, string line) => logged.Add(line);
     }
 
     [Fact]

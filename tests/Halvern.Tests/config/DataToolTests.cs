@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Halvern.Tests.TestTables;
 
 namespace Halvern.Tests;
 
@@ -28,7 +29,7 @@ public sealed class DataToolTests : IDisposable
     [InlineData("null", 0, 0, 0, "")]
     public void ValuesAreReadThroughTheirTextAndFailuresGiveZero(string json, int int32, long int64, float single, string text)
     {
-        JsonTable table = Table($"{{'v':{json}}}");
+        JsonTable table = Row($"{{'v':{json}}}");
         DataTool.Parse(table, "v", out int readInt, 7);
         DataTool.Parse(table, "v", out long readLong, 7);
         DataTool.Parse(table, "v", out float readFloat, 7);
@@ -40,9 +41,9 @@ public sealed class DataToolTests : IDisposable
     [Fact]
     public void AnAbsentMemberGivesTheDefaultOrKeepsTheOldValue()
     {
-        DataTool.Parse(Table("{'V':1}"), "v", out int value, 7);
+        DataTool.Parse(Row("{'V':1}"), "v", out int value, 7);
         DataTool.Parse(null, "v", ref value);
-        DataTool.Parse(Table("{}"), null, ref value);
+        DataTool.Parse(Row("{}"), null, ref value);
 
         Assert.Equal(7, value);
     }
@@ -50,7 +51,7 @@ public sealed class DataToolTests : IDisposable
     [Fact]
     public void CollectionsSkipWhatDoesNotParse()
     {
-        JsonTable table = Table("{'list':[1, '2', 'x', 2.5, null, 3, 1], 'map':{'9':'5', 'x':'3', '2':'y', '1':4}}");
+        JsonTable table = Row("{'list':[1, '2', 'x', 2.5, null, 3, 1], 'map':{'9':'5', 'x':'3', '2':'y', '1':4}}");
 
         Assert.Equal([1, 2, 3, 1], table.IntList("list"));
         Assert.Equal([new(9, 5), new(1, 4)], table.IntMap("map").ToList());
@@ -64,7 +65,7 @@ public sealed class DataToolTests : IDisposable
         DataTool.Parse(null, "map", map);
         Assert.Single(map);
 
-        DataTool.Parse(Table("{}"), "map", map);
+        DataTool.Parse(Row("{}"), "map", map);
         Assert.Empty(map);
     }
 
@@ -74,12 +75,10 @@ public sealed class DataToolTests : IDisposable
         var floats = new Dictionary<int, float> { [-1] = 0.25f, [2] = 1e7f };
         string json = Json.Encode(DataTool.Encode(floats));
         var back = new Dictionary<int, float>();
-        DataTool.Decode(Table(json), back);
+        DataTool.Decode(Row(json), back);
 
         Assert.Equal("""{"-1":"0.25", "2":"1E+07"}""", json);
         Assert.Equal(floats, back);
         Assert.Equal("[3, -7]", Json.Encode(DataTool.Encode(new HashSet<int> { 3, -7 })));
     }
-
-    private static JsonTable Table(string json) => (JsonTable)Json.Parse(json.Replace('\'', '"'))!;
 }

@@ -1,4 +1,5 @@
 using Halvern.Playtest;
+using static Halvern.Tests.TestTables;
 
 namespace Halvern.Tests;
 

@@ -1,38 +1,16 @@
-using Halvern.Conf;
 using Halvern.Data;
 using Halvern.Playtest;
 
 namespace Halvern.Tests;
 
-/// <summary>A sample school with a stopped clock, whose tables a test may overwrite with rows of its own.</summary>
-public abstract class EventFixture(SampleSchool sample) : IDisposable
+/// <summary>A sample school with the means to fire triggers and answer popups.</summary>
+public abstract class EventFixture(SampleSchool sample) : SampleFixture(sample)
 {
-    protected static ConfManager Tables => ConfManager.Instance;
-
-    protected GameDriver Game { get; } = GameDriver.Open(sample);
-
-    protected SchoolData School => Game.School;
-
     protected CollegeData College => School.CollegeMgr.Datas.Values.First();
-
-    protected long Money
-    {
-        get => School.Attr.Money.Value;
-        set => School.Attr.Money.Update(value);
-    }
 
     protected string Body => Game.Read("Story");
 
     protected bool PopupOpen => Game.Stage.PopupControl.Active;
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
-    /// <summary>A table row; single quotes stand for double.</summary>
-    protected static JsonTable Row(string json) => (JsonTable)Json.Parse(json.Replace('\'', '"'))!;
 
     protected void Press(int button) => Game.Click(Game.PopupButtons()[button]);
 

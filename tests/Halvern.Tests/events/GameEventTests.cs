@@ -2,6 +2,7 @@ using Halvern.Conf;
 using Halvern.Data;
 using Halvern.Event;
 using Halvern.Playtest;
+using static Halvern.Tests.TestTables;
 
 namespace Halvern.Tests;
 

@@ -3,6 +3,7 @@ using Halvern.Data;
 using Halvern.Engine;
 using Halvern.Event;
 using Halvern.Playtest;
+using static Halvern.Tests.TestTables;
 
 namespace Halvern.Tests;
 

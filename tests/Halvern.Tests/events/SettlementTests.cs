@@ -1,5 +1,6 @@
 using Halvern.Conf;
 using Halvern.Playtest;
+using static Halvern.Tests.TestTables;
 
 namespace Halvern.Tests;
 

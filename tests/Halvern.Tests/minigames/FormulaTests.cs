@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Halvern.Base;
 using Halvern.Conf;
+using static Halvern.Tests.TestTables;
 
 namespace Halvern.Tests;
 
@@ -14,7 +15,7 @@ public sealed class FormulaTests
     [InlineData(3, 60, 900)]
     public void TheResultFitsTheQuestionAndNoWrongAnswerEqualsIt(int count, int min, int max)
     {
-        var stage = new GameCalc((JsonTable?)Json.Decode($$"""{"num_count":{{count}},"num_min":{{min}},"num_max":{{max}}}"""));
+        var stage = new GameCalc(Row($$"""{"num_count":{{count}},"num_min":{{min}},"num_max":{{max}}}"""));
         CommonTool.Seed(1);
         for (int draw = 0; draw < 500; draw++)
         {

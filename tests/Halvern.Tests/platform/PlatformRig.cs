@@ -8,6 +8,7 @@ namespace Halvern.Tests;
 public abstract class PlatformRig : IDisposable
 {
     private readonly BuildSettings shipped = BuildSettings.Current;
+    private readonly LogWatch log = new();
 
     protected PlatformRig()
     {
@@ -21,7 +22,6 @@ public abstract class PlatformRig : IDisposable
             return true;
         });
         Services.Prefs.SetInt("Agreement", 1);
-        Log.Written += Note;
         Restart();
     }
 
@@ -33,9 +33,9 @@ public abstract class PlatformRig : IDisposable
 
     protected List<string> OpenedPages { get; } = [];
 
-    protected List<string> Logged { get; } = [];
+    protected List<string> Logged => log.Notes;
 
-    protected List<string> Errors { get; } = [];
+    protected List<string> Errors => log.Errors;
 
     protected Driver Driver { get; private set; } = null!;
 
@@ -47,7 +47,7 @@ public abstract class PlatformRig : IDisposable
     public void Dispose()
     {
         App.Dispose();
-        Log.Written -= Note;
+        log.Dispose();
         BuildSettings.Current = shipped;
         Kits.Analytics = new LocalAnalyticsKit();
         Kits.StoreOne = new AbsentStoreOneKit();
@@ -90,6 +90,4 @@ public abstract class PlatformRig : IDisposable
         Driver.Advance(0.5);
         Assert.Equal(1, ends);
     }
-
-    private void Note(LogLevel level, string message) => (level == LogLevel.Error ? Errors : Logged).Add(message);
 }

@@ -88,15 +88,4 @@ public sealed class ServerPanelTests : PlatformRig
         Resources["channel"] = """{"5": {"name": "Shop"}}""";
         Launch();
     }
-
-    private sealed class CountingWeb : IWeb
-    {
-        public int Pending { get; private set; }
-
-        public void Send(string address, string? formBody, Action<WebReply> done)
-        {
-            Pending++;
-            new HttpWeb().Send(address, formBody, done + (_ => Pending--));
-        }
-    }
 }

@@ -1,4 +1,5 @@
 using Halvern.Data;
+using static Halvern.Tests.TestTables;
 
 namespace Halvern.Tests;
 
@@ -99,8 +100,6 @@ public abstract class CollegeFixture
         AddCohort(Bachelor, year, [100], college).Init(Row($$"""
             {'depart':1,'work_count':{{work}},'up_count':{{up}},'avg_wage':{{wage}},'levels':{'1':'100'} }
             """));
-
-    protected static JsonTable Row(string json) => (JsonTable)Json.Parse(json.Replace('\'', '"'))!;
 
     /// <summary>A table of counts as "key:count" pairs, in its order.</summary>
     protected static string Pairs(IEnumerable<KeyValuePair<int, int>> counts) =>

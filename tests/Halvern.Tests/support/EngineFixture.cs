@@ -5,22 +5,20 @@ namespace Halvern.Tests;
 /// <summary>A bare application with a driver, and the errors it logs.</summary>
 public abstract class EngineFixture : IDisposable
 {
-    protected EngineFixture()
-    {
-        Services.Reset();
-        Log.Written += Record;
-    }
+    private readonly LogWatch log = new();
+
+    protected EngineFixture() => Services.Reset();
 
     protected Driver Driver { get; } = new(new App());
 
     protected App App => Driver.App;
 
-    protected List<string> Errors { get; } = [];
+    protected List<string> Errors => log.Errors;
 
     public void Dispose()
     {
         App.Dispose();
-        Log.Written -= Record;
+        log.Dispose();
         GC.SuppressFinalize(this);
         Assert.Empty(Errors);
     }
@@ -31,12 +29,4 @@ public abstract class EngineFixture : IDisposable
 
     protected static T At<T>(T node, float x, float y)
         where T : Node => node.Aligned(Align.Start, Align.Start).With(it => it.Offset = new(x, y));
-
-    private void Record(LogLevel level, string message)
-    {
-        if (level == LogLevel.Error)
-        {
-            Errors.Add(message);
-        }
-    }
 }

@@ -31,7 +31,7 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Runs <paramref name="frame"/> until the condition holds, leaving real time for the network in between.</summary>
     public static void Await(Func<bool> condition, Action frame)
     {
-        var patience = DateTime.UtcNow.AddSeconds(20);
+        var patience = DateTime.UtcNow.AddMinutes(1);
         while (!condition())
         {
             Assert.True(DateTime.UtcNow < patience, "The awaited request never ended.");

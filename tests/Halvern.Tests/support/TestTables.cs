@@ -6,6 +6,9 @@ namespace Halvern.Tests;
 /// <summary>Gives a test small tables of its own; every table that it does not name is empty.</summary>
 public static class TestTables
 {
+    /// <summary>One row or record. Single quotes may stand for double.</summary>
+    public static JsonTable Row(string json) => (JsonTable)Json.Parse(json.Replace('\'', '"'))!;
+
     /// <summary>Loads the tables into a fresh store. Single quotes may stand for double: <c>"[{'id':1}]"</c>.</summary>
     public static ConfManager Load(params (string Name, string Json)[] tables)
     {

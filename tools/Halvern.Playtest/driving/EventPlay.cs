@@ -17,9 +17,9 @@ public static class EventPlay
         HashSet<Widget> tried = [];
         for (int clicks = 0; FormManager.Instance.CheckOpen(); clicks++)
         {
-            Widget? next = Reachable(game, "onePanel/CloseBtn").FirstOrDefault()
-                ?? Exits.SelectMany(exit => Reachable(game, exit)).FirstOrDefault(tried.Add)
-                ?? Reachable(game, "PopupItem").OrderBy(button => button.Skin != Skins.Primary).FirstOrDefault();
+            Widget? next = game.Clickable<itemBtn>("onePanel/CloseBtn").FirstOrDefault()
+                ?? Exits.SelectMany(game.Clickable<itemBtn>).FirstOrDefault(tried.Add)
+                ?? game.Clickable<itemBtn>("PopupItem").OrderBy(button => button.Skin != Skins.Primary).FirstOrDefault();
             if (clicks == MostClicks)
             {
                 throw new InvalidOperationException($"No way out of {string.Join(", ", FormManager.Instance.OpenForms)}.");
@@ -49,7 +49,4 @@ public static class EventPlay
             game.ClickThrough();
         }
     }
-
-    private static IEnumerable<itemBtn> Reachable(GameDriver game, string path) =>
-        game.FindAll(path).OfType<itemBtn>().ToList().Where(game.CanClick);
 }

@@ -25,9 +25,7 @@ internal static class SchoolGrower
 
     public static void Grow(SchoolData school, TimeManager calendar, int until)
     {
-        school.OnAssociaUnlock += school.AssociaMgr.Append;
-        school.OnElectivUnlock += id =>
-            school.CollegeMgr.GetData(Tables.ElectivItem1s[id].college)!.ElectivMgr.Info.Update(id, calendar.CurrentTime);
+        school.AcceptOffers();
         Found(school, 1);
         while (calendar.CurrentTime < until)
         {
@@ -104,14 +102,10 @@ internal static class SchoolGrower
 
         foreach (BusinessData plot in school.BusinessMgr.Datas.Values.SkipLast(1).Where(plot => !plot.HasShop()))
         {
-            school.BusinessMgr.RandomShop(out var kind, out var name, out var popular);
-            plot.AddShop(kind, name, popular);
+            school.BusinessMgr.LetToAnyShop(plot);
         }
 
-        foreach (var partners in school.CooperaMgr.Datas.Values)
-        {
-            partners.Auto.Value = 1;
-        }
+        school.InviteAllPartners();
     }
 
     /// <summary>Builds or upgrades now and then, so that a family ends up with members at every stage.</summary>

@@ -18,7 +18,7 @@ public sealed class TimeManagerTests
     [InlineData(20230228, 20230301, "MD")]
     [InlineData(21000228, 21000301, "MD")]
     [InlineData(20000228, 20000229, "D")]
-    public void A_step_sets_the_whole_date_and_then_raises_its_changes_in_order(int from, int to, string changes)
+    public void AStepSetsTheWholeDateAndThenRaisesItsChangesInOrder(int from, int to, string changes)
     {
         calendar.OnDayChange += () => Hear("D");
         calendar.OnMonthChange += () => Hear("M");
@@ -32,30 +32,27 @@ public sealed class TimeManagerTests
     }
 
     [Fact]
-    public void A_fault_is_reported_once_and_costs_only_the_rest_of_that_day()
+    public void AFaultIsReportedOnceAndCostsOnlyTheRestOfThatDay()
     {
         using var app = new App();
         var stat = new JsonTable { ["handler"] = nameof(AnalyticsStatHandler), ["key"] = "key" };
         app.Root.Add(new ChnlControl()).Init(new JsonTable { ["name"] = "test", ["stat_os"] = stat, ["stat_cn"] = stat });
-        List<string> log = [];
-        void Listen(LogLevel level, string line) => log.Add(line);
         calendar.OnMonthChange += () => throw new InvalidOperationException("broken rule");
         calendar.OnDayChange += () => Hear("D");
         calendar.OnFault += _ => Hear("fault");
         calendar.Init(20230228);
 
-        Log.Written += Listen;
+        using var log = new LogWatch();
         calendar.Work();
         calendar.Work();
-        Log.Written -= Listen;
 
         Assert.Equal(["fault20230301", "D20230302"], heard);
-        Assert.Equal(["broken rule", log[1], $"Statistic Error: {log[1]}"], log);
-        Assert.Contains(nameof(TimeManagerTests), log[1]);
+        Assert.Equal(["broken rule", log.Lines[1], $"Statistic Error: {log.Lines[1]}"], log.Lines);
+        Assert.Contains(nameof(TimeManagerTests), log.Lines[1]);
     }
 
     [Fact]
-    public void Whoever_subscribes_during_a_day_first_hears_the_next()
+    public void WhoeverSubscribesDuringADayFirstHearsTheNext()
     {
         calendar.OnDayChange += () => calendar.OnDayChange += () => Hear("late");
         calendar.Init(20230915);

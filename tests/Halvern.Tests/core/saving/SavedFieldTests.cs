@@ -12,7 +12,7 @@ public sealed class SavedFieldTests
         """));
 
     [Fact]
-    public void Each_change_is_there_after_a_reload_and_maps_keep_their_order()
+    public void EachChangeIsThereAfterAReloadAndMapsKeepTheirOrder()
     {
         new StorageFloat(rig.School, "f").Value = 0.1f;
         var ids = new StorageSetI(rig.School, "ids");
@@ -45,7 +45,7 @@ public sealed class SavedFieldTests
     [InlineData(-50, 100, 0, 0)]
     [InlineData(int.MaxValue, 100, 0, 100)]
     [InlineData(1, 5, 8, 8)]
-    public void A_bounded_append_clamps_and_the_lower_limit_wins(int amount, int upper, int lower, int expected)
+    public void ABoundedAppendClampsAndTheLowerLimitWins(int amount, int upper, int lower, int expected)
     {
         rig.School.Enroll.Update(4, 30);
 
@@ -55,7 +55,7 @@ public sealed class SavedFieldTests
     }
 
     [Fact]
-    public void A_countdown_pays_once_survives_a_reload_and_ends_on_its_last_day()
+    public void ACountdownPaysOnceSurvivesAReloadAndEndsOnItsLastDay()
     {
         List<BuildState> states = [];
         var build = Countdown(1, states);
@@ -78,7 +78,7 @@ public sealed class SavedFieldTests
     [Theory]
     [InlineData(1, new[] { BuildState.Build, BuildState.Normal })]
     [InlineData(2, new[] { BuildState.Normal })]
-    public void Complete_finishes_only_a_running_construction(int id, BuildState[] expected)
+    public void CompleteFinishesOnlyARunningConstruction(int id, BuildState[] expected)
     {
         List<BuildState> states = [];
         var build = Countdown(id, states);
@@ -96,7 +96,7 @@ public sealed class SavedFieldTests
     [InlineData(4, 11)]
     [InlineData(5, 12)]
     [InlineData(6, 2)]
-    public void A_refused_build_gives_the_first_reason_and_costs_nothing(int id, int code)
+    public void ARefusedBuildGivesTheFirstReasonAndCostsNothing(int id, int code)
     {
         List<BuildState> states = [];
 

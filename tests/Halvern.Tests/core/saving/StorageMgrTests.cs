@@ -12,11 +12,11 @@ public sealed class StorageMgrTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Every_kind_of_value_comes_back_exactly_from_a_reopened_file(bool buffered)
+    public void EveryKindOfValueComesBackExactlyFromAReopenedFile(bool buffered)
     {
         const string Text = "杏坛\"大学\"\n\\𠀀";
-        var folder = Directory.CreateTempSubdirectory();
-        using (Services.Prefs = PreferenceStore.Open(folder.FullName))
+        using var folder = new TempFolder();
+        using (Services.Prefs = PreferenceStore.Open(folder.Path))
         {
             var store = Open(3, create: true, buffered);
             store.SaveInt("int", int.MinValue, false);
@@ -27,7 +27,7 @@ public sealed class StorageMgrTests
             store.ForceSave();
         }
 
-        using (Services.Prefs = PreferenceStore.Open(folder.FullName))
+        using (Services.Prefs = PreferenceStore.Open(folder.Path))
         {
             var store = Open(3);
             Assert.Equal((int.MinValue, 1f / 3), (store.LoadInt("int"), store.LoadFloat("float")));
@@ -38,12 +38,10 @@ public sealed class StorageMgrTests
             // Written with the index put off, and nobody called SaveKeys.
             Assert.True(store.ContainEntity("array"));
         }
-
-        folder.Delete(recursive: true);
     }
 
     [Fact]
-    public void A_new_game_wipes_its_own_slot_and_nothing_else()
+    public void ANewGameWipesItsOwnSlotAndNothingElse()
     {
         Prefs.SetInt("Language", 2);
         Open(1).SaveInt("time", 1, false);
@@ -57,7 +55,7 @@ public sealed class StorageMgrTests
     }
 
     [Fact]
-    public void The_index_is_rewritten_only_for_a_new_key_and_creation_puts_that_off()
+    public void TheIndexIsRewrittenOnlyForANewKeyAndCreationPutsThatOff()
     {
         var store = Open(2);
         store.SaveInt("time", 5, false);
@@ -84,7 +82,7 @@ public sealed class StorageMgrTests
     [InlineData("colg12_stu1_202", true, false)]
     [InlineData("attr", true, false)]
     [InlineData("Lib", false, false)]
-    public void Elements_are_found_by_substring_and_entities_by_whole_key(string key, bool contained, bool entity)
+    public void ElementsAreFoundBySubstringAndEntitiesByWholeKey(string key, bool contained, bool entity)
     {
         var store = Open(2);
         store.SaveInt("lib10", 1, false);
@@ -97,7 +95,7 @@ public sealed class StorageMgrTests
     [InlineData("")]
     [InlineData("[1]")]
     [InlineData("{\"a\":")]
-    public void What_is_no_record_reads_as_absent(string text)
+    public void WhatIsNoRecordReadsAsAbsent(string text)
     {
         Prefs.SetString("1_attr", text);
 
@@ -105,7 +103,7 @@ public sealed class StorageMgrTests
     }
 
     [Fact]
-    public void Buffered_writes_cannot_be_read_before_the_flush()
+    public void BufferedWritesCannotBeReadBeforeTheFlush()
     {
         var store = Open(1, buffered: true);
         store.SaveInt("time", 4, false);
@@ -118,7 +116,7 @@ public sealed class StorageMgrTests
     }
 
     [Fact]
-    public void The_dump_has_three_lines_for_each_entry_and_ends_with_the_index()
+    public void TheDumpHasThreeLinesForEachEntryAndEndsWithTheIndex()
     {
         Open(2).SaveInt("time", 5, false);
         var store = Open(2);

@@ -14,7 +14,7 @@ public sealed class GovernMgrTests
     private static ConfManager Tables => ConfManager.Instance;
 
     [Fact]
-    public void Policies_drift_the_school_daily_and_a_kind_newer_than_the_save_starts_at_its_first_choice()
+    public void PoliciesDriftTheSchoolDailyAndAKindNewerThanTheSaveStartsAtItsFirstChoice()
     {
         var rig = new ModelRig(Policies, ("policy_kind", "[{'kind':1, 'init_id':1}]"));
         rig.Advance(4);
@@ -32,7 +32,7 @@ public sealed class GovernMgrTests
     }
 
     [Fact]
-    public void The_subsidy_follows_the_home_view_and_truncates()
+    public void TheSubsidyFollowsTheHomeViewAndTruncates()
     {
         var rig = new ModelRig(
             Consts(("SubsidyMoney", 70)),
@@ -49,7 +49,7 @@ public sealed class GovernMgrTests
     }
 
     [Fact]
-    public void A_loan_is_repaid_rounded_up_over_its_term_and_a_new_one_replaces_it()
+    public void ALoanIsRepaidRoundedUpOverItsTermAndANewOneReplacesIt()
     {
         var rig = new ModelRig(
             ("school_level", "[{'level':1, 'loan_money':1000, 'loan_repute':3}]"),
@@ -71,7 +71,7 @@ public sealed class GovernMgrTests
     [InlineData(2020, 0, true)]
     [InlineData(2017, 3, false)]
     [InlineData(2017, 4, true)]
-    public void An_activity_falls_in_the_multiples_of_its_period(int start, int period, bool held)
+    public void AnActivityFallsInTheMultiplesOfItsPeriod(int start, int period, bool held)
     {
         var rig = new ModelRig(("activity_item", $"[{{'id':1, 'start_year':{start}, 'times_year':{period}}}]"));
 
@@ -81,7 +81,7 @@ public sealed class GovernMgrTests
     [Theory]
     [InlineData(100, true, 0, 5f, "a fine day")]
     [InlineData(99, false, 99, -2f, null)]
-    public void An_activity_is_held_only_when_it_can_be_paid(long money, bool held, long left, float repute, string? prompt)
+    public void AnActivityIsHeldOnlyWhenItCanBePaid(long money, bool held, long left, float repute, string? prompt)
     {
         var rig = new ModelRig(
             ("activity_item", "[{'id':1}]"),
@@ -103,7 +103,7 @@ public sealed class GovernMgrTests
     [InlineData(10000, 100, 1, 500, 30f, 1)]
     [InlineData(0, 100, 0, 0, 2f, 0)]
     [InlineData(10000, 99, -1, 99, 0f, 0)]
-    public void A_contest_pays_by_its_result(int rate, long money, int result, long left, float popular, int wins)
+    public void AContestPaysByItsResult(int rate, long money, int result, long left, float popular, int wins)
     {
         var rig = ContestRig(rate);
         rig.Advance(2);
@@ -117,7 +117,7 @@ public sealed class GovernMgrTests
     }
 
     [Fact]
-    public void A_club_cannot_compete_until_its_founding_is_finished()
+    public void AClubCannotCompeteUntilItsFoundingIsFinished()
     {
         var rig = ContestRig(0);
         rig.Advance();

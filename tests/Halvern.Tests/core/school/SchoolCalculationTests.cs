@@ -13,7 +13,7 @@ public sealed class SchoolCalculationTests
     [InlineData(8, 0)]
     [InlineData(9, 11)]
     [InlineData(12, 8)]
-    public void The_money_warning_is_on_while_money_does_not_last_until_the_budget_month(int month, int months)
+    public void TheMoneyWarningIsOnWhileMoneyDoesNotLastUntilTheBudgetMonth(int month, int months)
     {
         var rig = new ModelRig(
             Consts(("GameStartTime", 20200001 + (month * 100))),
@@ -32,7 +32,7 @@ public sealed class SchoolCalculationTests
     }
 
     [Fact]
-    public void Expenses_score_and_effects_count_every_family_once()
+    public void ExpensesScoreAndEffectsCountEveryFamilyOnce()
     {
         var school = Campus().School;
         school.Attr.Impact.Update(2.9f);
@@ -57,7 +57,7 @@ public sealed class SchoolCalculationTests
     [InlineData(201, 0, 0)]
     [InlineData(900, 4, 1)]
     [InlineData(900, 5, 0)]
-    public void A_level_condition_counts_what_its_code_names(int type, int argument, int expected)
+    public void ALevelConditionCountsWhatItsCodeNames(int type, int argument, int expected)
     {
         var rig = Campus();
         rig.School.CollegeMgr.DoBuild(10, 101);
@@ -68,7 +68,7 @@ public sealed class SchoolCalculationTests
     }
 
     [Fact]
-    public void The_school_rises_one_level_at_a_time_and_only_when_every_condition_holds()
+    public void TheSchoolRisesOneLevelAtATimeAndOnlyWhenEveryConditionHolds()
     {
         var school = Campus(("school_cond", """
             [{'level':2, 'id':1, 'lmt_type':200, 'lmt_value':1}, {'level':2, 'id':2, 'lmt_type':101, 'lmt_value':3},
@@ -94,7 +94,7 @@ public sealed class SchoolCalculationTests
     [InlineData(5, OperateType.等于, 7)]
     [InlineData(6, OperateType.加, 27)]
     [InlineData(7, OperateType.加, 37)]
-    public void A_random_thing_changes_and_reads_the_attribute_its_code_names(int attribute, OperateType operate, long expected)
+    public void ARandomThingChangesAndReadsTheAttributeItsCodeNames(int attribute, OperateType operate, long expected)
     {
         var rig = new ModelRig();
         var attr = rig.School.Attr;
@@ -107,7 +107,7 @@ public sealed class SchoolCalculationTests
     }
 
     [Fact]
-    public void A_random_thing_reads_the_date_the_enrollment_and_the_policies()
+    public void ARandomThingReadsTheDateTheEnrollmentAndThePolicies()
     {
         var school = new ModelRig(Consts(("GameStartTime", 20200315)), ("policy_kind", "[{'kind':2, 'init_id':8}]")).School;
         school.Enroll.Update(3, 1);
@@ -121,7 +121,7 @@ public sealed class SchoolCalculationTests
     [InlineData(0, 6, 6)]
     [InlineData(102, 0, 6)]
     [InlineData(103, 0, 0)]
-    public void An_effect_row_is_scaled_and_reaches_one_college_or_all(int colg, float first, float second)
+    public void AnEffectRowIsScaledAndReachesOneCollegeOrAll(int colg, float first, float second)
     {
         var school = Campus().School;
         school.CollegeMgr.DoBuild(10, 101);
@@ -140,7 +140,7 @@ public sealed class SchoolCalculationTests
     [InlineData(10, "high", "high")]
     [InlineData(20, "high", "high")]
     [InlineData(21, "low", null)]
-    public void A_value_outside_every_band_gets_the_first_row_except_for_study(int value, string row, string? studyRow)
+    public void AValueOutsideEveryBandGetsTheFirstRowExceptForStudy(int value, string row, string? studyRow)
     {
         static string Bands(string column) =>
             $"[{{'{column}_up':9, 'desc':'low'}}, {{'{column}_dw':10, '{column}_up':20, 'desc':'high'}}]";

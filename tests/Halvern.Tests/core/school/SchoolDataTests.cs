@@ -7,7 +7,7 @@ namespace Halvern.Tests;
 public sealed class SchoolDataTests
 {
     [Fact]
-    public void A_new_game_keeps_nothing_of_the_one_it_replaces()
+    public void ANewGameKeepsNothingOfTheOneItReplaces()
     {
         var rig = new ModelRig(
             Consts(("ThingCDTimeMin", 3), ("ThingCDTimeMax", 3), ("PatentCDTimeMin", 5), ("PatentCDTimeMax", 5)));
@@ -32,7 +32,7 @@ public sealed class SchoolDataTests
     [InlineData(999_999_999_999_999)]
     [InlineData(1_000_000_000_000_000)]
     [InlineData(long.MaxValue)]
-    public void Any_amount_of_money_survives_a_reload(long money)
+    public void AnyAmountOfMoneySurvivesAReload(long money)
     {
         var rig = new ModelRig { Money = money };
 
@@ -40,7 +40,7 @@ public sealed class SchoolDataTests
     }
 
     [Fact]
-    public void Every_attribute_saves_on_its_own_change_and_only_impact_stops_at_zero()
+    public void EveryAttributeSavesOnItsOwnChangeAndOnlyImpactStopsAtZero()
     {
         var rig = new ModelRig();
         Action<SchoolAttr>[] changes =
@@ -64,7 +64,7 @@ public sealed class SchoolDataTests
     }
 
     [Fact]
-    public void Broken_attributes_start_afresh_while_another_broken_record_stays_reset()
+    public void BrokenAttributesStartAfreshWhileAnotherBrokenRecordStaysReset()
     {
         var rig = new ModelRig(("warning_kind", "[{'kind':1, 'correct_days':9}]")) { Money = 5 };
         rig.School.WarningMgr.GetData(1)!.StartCorrect();
@@ -81,7 +81,7 @@ public sealed class SchoolDataTests
     [InlineData(100, "[{'desc':'rumour'}]", "rumour")]
     [InlineData(100, "[]", null)]
     [InlineData(0, "[{'desc':'rumour'}]", "early")]
-    public void The_ticker_speaks_whenever_its_cooldown_ends(int rumourShare, string rumours, string? line)
+    public void TheTickerSpeaksWheneverItsCooldownEnds(int rumourShare, string rumours, string? line)
     {
         var rig = new ModelRig(
             Consts(("GossipCDTimeMin", 2), ("GossipCDTimeMax", 2), ("GossipOrPrompt", rumourShare)),
@@ -97,7 +97,7 @@ public sealed class SchoolDataTests
     }
 
     [Fact]
-    public void Done_marks_are_cleared_before_anyone_else_hears_of_the_new_month_or_year()
+    public void DoneMarksAreClearedBeforeAnyoneElseHearsOfTheNewMonthOrYear()
     {
         var rig = new ModelRig(Consts(("GameStartTime", 20201130)));
         var school = rig.School;
@@ -116,11 +116,11 @@ public sealed class SchoolDataTests
     [Theory]
     [InlineData(20200630, 2019)]
     [InlineData(20200701, 2020)]
-    public void The_school_year_begins_the_day_after_the_second_term(int date, int year) =>
+    public void TheSchoolYearBeginsTheDayAfterTheSecondTerm(int date, int year) =>
         Assert.Equal(year, new ModelRig(Consts(("GameStartTime", date))).School.Syear);
 
     [Fact]
-    public void A_function_opens_at_its_level_and_one_without_a_row_is_always_open()
+    public void AFunctionOpensAtItsLevelAndOneWithoutARowIsAlwaysOpen()
     {
         var school = new ModelRig(("func_desc", "[{'key':'associa', 'limit':2, 'limit_desc':'not yet'}]")).School;
         Assert.Equal((false, "not yet"), (school.CheckFunc("associa", out var desc), desc));
@@ -132,7 +132,7 @@ public sealed class SchoolDataTests
     }
 
     [Fact]
-    public void A_warning_counts_down_to_its_deadline_and_waits_there()
+    public void AWarningCountsDownToItsDeadlineAndWaitsThere()
     {
         var rig = new ModelRig(("warning_kind", "[{'kind':1, 'correct_days':3, 'discover_day':[5, 5]}]"));
         WarningData Warning() => rig.Reload().WarningMgr.GetData(1)!;
@@ -149,7 +149,7 @@ public sealed class SchoolDataTests
     }
 
     [Fact]
-    public void An_entity_is_not_taken_for_one_with_a_longer_id()
+    public void AnEntityIsNotTakenForOneWithALongerId()
     {
         var rig = new ModelRig(("warning_kind", "[{'kind':10}]"));
         TestTables.Load(("warning_kind", "[{'kind':1}, {'kind':10}]"));

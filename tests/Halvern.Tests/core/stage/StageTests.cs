@@ -3,6 +3,7 @@ using Halvern.Conf;
 using Halvern.Data;
 using Halvern.Engine;
 using Halvern.Playtest;
+using static Halvern.Tests.TestTables;
 
 namespace Halvern.Tests;
 
@@ -158,15 +159,12 @@ public sealed class StageTests : IDisposable
         server.Serve("/error.php", "", status);
         BuildSettings shipped = BuildSettings.Current;
         BuildSettings.Current = shipped with { ServerUrl = server.Address, GameId = 9 };
-        Services.Web = new HttpWeb();
-        bool answered = false;
-        Action note = () => answered = true;
-        FrameQueue.Posted += note;
+        var web = new CountingWeb();
+        Services.Web = web;
 
         Stage.UploadError();
         BuildSettings.Current = shipped;
-        LoopbackServer.Await(() => answered, () => game.App.Step(0));
-        FrameQueue.Posted -= note;
+        LoopbackServer.Await(() => web.Pending == 0, () => game.App.Step(0));
         game.Advance(0.2);
 
         Assert.Equal(toast, game.Toast);
@@ -188,9 +186,9 @@ public sealed class StageTests : IDisposable
 
     private void Schedule(string key, int month, int day, Action work, int must = 0)
     {
-        ConfManager.Instance.TriggFixeds[key] = new TriggFixed((JsonTable)Json.Decode($$"""
+        ConfManager.Instance.TriggFixeds[key] = new TriggFixed(Row($$"""
             {"key":"{{key}}","year":-1,"month":{{month}},"day":{{day}},"must":{{must}}}
-            """)!);
+            """));
         Stage.EventPdr.RegisterTrigger(key, new Trigger(Stage, work));
     }
 

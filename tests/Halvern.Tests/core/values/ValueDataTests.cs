@@ -3,7 +3,7 @@ namespace Halvern.Tests;
 public sealed class ValueDataTests
 {
     [Fact]
-    public void A_clamped_change_is_announced_even_when_nothing_moved()
+    public void AClampedChangeIsAnnouncedEvenWhenNothingMoved()
     {
         var data = new IntData(5, 0, 10);
         List<(int, int)> changes = [];
@@ -28,11 +28,11 @@ public sealed class ValueDataTests
     [InlineData(5, -5, true)]
     [InlineData(5, -6, false)]
     [InlineData(20, 0, true)]
-    public void Check_includes_both_bounds(int value, int delta, bool fits) =>
+    public void CheckIncludesBothBounds(int value, int delta, bool fits) =>
         Assert.Equal(fits, new IntData(value, 0, 10).Check(delta));
 
     [Fact]
-    public void Sums_beyond_the_type_clamp_and_do_not_wrap()
+    public void SumsBeyondTheTypeClampAndDoNotWrap()
     {
         var repute = new IntData(int.MinValue + 1, int.MinValue, int.MaxValue);
         var money = new LongData(long.MaxValue - 1, 0, long.MaxValue);
@@ -45,7 +45,7 @@ public sealed class ValueDataTests
     }
 
     [Fact]
-    public void The_integer_part_truncates_and_lags_during_the_event()
+    public void TheIntegerPartTruncatesAndLagsDuringTheEvent()
     {
         var data = new FloatData(2.5f, -10, 10);
         List<int> seen = [];
@@ -59,7 +59,7 @@ public sealed class ValueDataTests
     }
 
     [Fact]
-    public void A_text_changes_with_its_case_and_Reset_drops_the_listeners()
+    public void ATextChangesWithItsCaseAndResetDropsTheListeners()
     {
         var name = new ValueData<string>("a");
         List<string> names = [];

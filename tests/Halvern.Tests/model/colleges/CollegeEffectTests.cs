@@ -1,5 +1,6 @@
 using Halvern.Conf;
 using Halvern.Data;
+using static Halvern.Tests.TestTables;
 
 namespace Halvern.Tests;
 
@@ -12,7 +13,7 @@ public sealed class CollegeEffectTests : CollegeFixture
     [InlineData(3, OperateType.等于, 4, 10, 4)]
     [InlineData(3, OperateType.乘, 4, 10, 10)]
     [InlineData(1, OperateType.加, 1, 10, 10)]
-    public void Events_change_impact_and_repute_but_never_the_level(
+    public void EventsChangeImpactAndReputeButNeverTheLevel(
         int type, OperateType operate, int value, int impact, int repute)
     {
         Start();
@@ -29,7 +30,7 @@ public sealed class CollegeEffectTests : CollegeFixture
     [InlineData(1, 5, 0)]
     [InlineData(-1, 0, 5)]
     [InlineData(0, 5, 5)]
-    public void The_limit_picks_the_cohorts(int limit, float fresh, float leaving)
+    public void TheLimitPicksTheCohorts(int limit, float fresh, float leaving)
     {
         Start();
         var first = AddCohort(Bachelor, 2020, [10]);
@@ -41,7 +42,7 @@ public sealed class CollegeEffectTests : CollegeFixture
     }
 
     [Fact]
-    public void Events_reach_the_attribute_they_name()
+    public void EventsReachTheAttributeTheyName()
     {
         Start();
         var attr = AddCohort(Master, 2020, [10]).Attr;
@@ -57,7 +58,7 @@ public sealed class CollegeEffectTests : CollegeFixture
     }
 
     [Fact]
-    public void Students_are_taken_from_the_last_level_of_the_first_cohort_that_survives_it()
+    public void StudentsAreTakenFromTheLastLevelOfTheFirstCohortThatSurvivesIt()
     {
         Start();
         AddCohort(Bachelor, 2020, [5]);
@@ -73,7 +74,7 @@ public sealed class CollegeEffectTests : CollegeFixture
     [Theory]
     [InlineData(4, 10)]
     [InlineData(50, 2)]
-    public void A_loss_of_teachers_is_spread_until_only_named_ones_are_left(int lost, int left)
+    public void ALossOfTeachersIsSpreadUntilOnlyNamedOnesAreLeft(int lost, int left)
     {
         Start();
         FoundSecondCollege();
@@ -105,7 +106,7 @@ public sealed class CollegeEffectTests : CollegeFixture
     [InlineData(CondType.连续升学率, Bachelor, 6, 1, 0)]
     [InlineData(CondType.连续平均工资, Bachelor, 3000, 4, 0)]
     [InlineData(CondType.连续平均工资, Master, 0, 0, 0)]
-    public void Conditions_count_what_they_name(CondType type, int first, int second, int ofCollege, int ofSchool)
+    public void ConditionsCountWhatTheyName(CondType type, int first, int second, int ofCollege, int ofSchool)
     {
         Start(
             ("awards_item", "[{'id':1,'level':1}, {'id':2,'level':2}]"),
@@ -133,7 +134,7 @@ public sealed class CollegeEffectTests : CollegeFixture
     }
 
     [Fact]
-    public void A_college_that_meets_every_condition_rises_one_level_a_run()
+    public void ACollegeThatMeetsEveryConditionRisesOneLevelARun()
     {
         Start(("college_cond", """
             [{'level':2,'id':1,'lmt_type':101,'lmt_value':7}, {'level':2,'id':2,'lmt_type':102,'lmt_value':1},

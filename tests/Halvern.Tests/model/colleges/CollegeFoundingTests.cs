@@ -10,7 +10,7 @@ public sealed class CollegeFoundingTests : CollegeFixture
     [InlineData("{'id':1,'level_limit':2,'year_limit':2021,'build_cost':1000001}", ErrorCode.等级不够)]
     [InlineData("{'id':1,'level_limit':1,'year_limit':2021,'build_cost':1000001}", ErrorCode.没有到时间)]
     [InlineData("{'id':1,'level_limit':1,'year_limit':2020,'build_cost':1000001}", ErrorCode.货币不够)]
-    public void A_refused_founding_leaves_no_trace(string row, ErrorCode expected)
+    public void ARefusedFoundingLeavesNoTrace(string row, ErrorCode expected)
     {
         StartEmpty(("build_item", $"[{row}]"));
 
@@ -21,7 +21,7 @@ public sealed class CollegeFoundingTests : CollegeFixture
     }
 
     [Fact]
-    public void A_college_is_paid_once_and_staffed_on_the_day_it_is_finished()
+    public void ACollegeIsPaidOnceAndStaffedOnTheDayItIsFinished()
     {
         StartEmpty();
         Assert.Equal(ErrorCode.正确, Colleges.DoBuild(14, 12));
@@ -41,7 +41,7 @@ public sealed class CollegeFoundingTests : CollegeFixture
     }
 
     [Fact]
-    public void A_college_without_building_time_is_counted_and_on_the_map_when_announced()
+    public void ACollegeWithoutBuildingTimeIsCountedAndOnTheMapWhenAnnounced()
     {
         StartEmpty();
         var (teachers, slot) = (0, 0);
@@ -54,7 +54,7 @@ public sealed class CollegeFoundingTests : CollegeFixture
     }
 
     [Fact]
-    public void The_score_adds_up_everything_the_college_has()
+    public void TheScoreAddsUpEverythingTheCollegeHas()
     {
         Start(
             ("awards_item", "[{'id':5,'level':2}]"),

@@ -11,7 +11,7 @@ public sealed class CollegeYearTests : CollegeFixture
     [InlineData(20210101, 0, false, "")] // No period: never judged.
     [InlineData(20210101, 4, false, "")] // 2022 is not its year.
     [InlineData(20210101, 2, true, "")] // The leader has left.
-    public void An_award_goes_to_the_largest_recent_project_on_its_day(int finished, int period, bool leaderLeft, string expected)
+    public void AnAwardGoesToTheLargestRecentProjectOnItsDay(int finished, int period, bool leaderLeft, string expected)
     {
         Start(
             ("project_item", "[{'id':1,'college':1,'point':5}, {'id':2,'college':1,'point':9}, {'id':3,'college':1,'point':9}]"),
@@ -41,7 +41,7 @@ public sealed class CollegeYearTests : CollegeFixture
     }
 
     [Fact]
-    public void A_shortage_of_teachers_is_announced_monthly_in_term()
+    public void AShortageOfTeachersIsAnnouncedMonthlyInTerm()
     {
         Start();
         AddCohort(Bachelor, 2020, [100]);
@@ -63,7 +63,7 @@ public sealed class CollegeYearTests : CollegeFixture
     [InlineData(500, 10, 5000, 32)]
     [InlineData(400, 10, 0, 30)]
     [InlineData(30_000_000, 100, 3_000_000_000, 50)]
-    public void Scholarships_motivate_every_current_cohort(int amount, int count, long cost, float power)
+    public void ScholarshipsMotivateEveryCurrentCohort(int amount, int count, long cost, float power)
     {
         Start(("stbonus_level", "[{'clevel':1,'level':500,'power':40}, {'clevel':1,'level':30000000,'power':40}]"));
         Rig.Money = 4_000_000_000;
@@ -81,7 +81,7 @@ public sealed class CollegeYearTests : CollegeFixture
     }
 
     [Fact]
-    public void The_graduation_report_pools_the_colleges()
+    public void TheGraduationReportPoolsTheColleges()
     {
         Start();
         var second = FoundSecondCollege();
@@ -97,7 +97,7 @@ public sealed class CollegeYearTests : CollegeFixture
     }
 
     [Fact]
-    public void Student_feel_is_weighted_by_current_students()
+    public void StudentFeelIsWeightedByCurrentStudents()
     {
         Start();
         Assert.Equal(0, Colleges.GetStudentFeel());

@@ -15,7 +15,7 @@ public sealed class CurriculumTests : CollegeFixture
     [Theory]
     [InlineData(3, 3)]
     [InlineData(0, 1)]
-    public void A_building_counts_for_its_old_level_until_the_work_ends(int configured, int days)
+    public void ABuildingCountsForItsOldLevelUntilTheWorkEnds(int configured, int days)
     {
         Start(
             ("cbuild_item",
@@ -50,7 +50,7 @@ public sealed class CurriculumTests : CollegeFixture
     }
 
     [Fact]
-    public void Subjects_appear_by_date_and_level_with_one_prompt_a_day()
+    public void SubjectsAppearByDateAndLevelWithOnePromptADay()
     {
         Start(("subject_item", """
             [{'id':10,'college':1}, {'id':2,'college':1,'time':20200903}, {'id':3,'college':1,'time':20200903},
@@ -73,7 +73,7 @@ public sealed class CurriculumTests : CollegeFixture
     [Theory]
     [InlineData(3, 3)]
     [InlineData(0, 1)]
-    public void A_subject_acts_from_the_day_it_opens(int configured, int days)
+    public void ASubjectActsFromTheDayItOpens(int configured, int days)
     {
         Start(("subject_item", $"[{{'id':1,'college':1,'cost':70,'days':{configured},'effect_key1':103,'effect_num1':2}}]"));
         Rig.Money = 69;
@@ -92,7 +92,7 @@ public sealed class CurriculumTests : CollegeFixture
     }
 
     [Fact]
-    public void Elective_points_gather_in_term_and_carry_over_an_offer()
+    public void ElectivePointsGatherInTermAndCarryOverAnOffer()
     {
         Start(("electiv_item", Electives), ("electiv_calc1", "[{'count_dw':7,'count_up':7,'elct_ratio':5000}]"));
         List<int> offers = [];
@@ -110,7 +110,7 @@ public sealed class CurriculumTests : CollegeFixture
     }
 
     [Fact]
-    public void Points_wait_at_the_limit_until_an_elective_is_allowed()
+    public void PointsWaitAtTheLimitUntilAnElectiveIsAllowed()
     {
         Start(("electiv_item", Electives));
         var withoutRows = FoundSecondCollege().ElectivMgr;
@@ -128,7 +128,7 @@ public sealed class CurriculumTests : CollegeFixture
     }
 
     [Fact]
-    public void The_electives_of_all_colleges_pick_one_effect_band()
+    public void TheElectivesOfAllCollegesPickOneEffectBand()
     {
         Start(("electiv_calc2", "[{'count_dw':2,'count_up':3,'effect_key1':101,'effect_num1':1.5}]"));
         Electiv.Info.Update(1, 20200901);

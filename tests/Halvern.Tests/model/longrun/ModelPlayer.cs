@@ -1,5 +1,6 @@
 using Halvern.Conf;
 using Halvern.Data;
+using Halvern.Playtest;
 using static Halvern.ConfigType;
 
 namespace Halvern.Tests;
@@ -10,14 +11,6 @@ internal static class ModelPlayer
     private static readonly int[] Degrees = [1, 2];
 
     private static ConfManager Tables => ConfManager.Instance;
-
-    /// <summary>Accepts the offers that the model makes by itself.</summary>
-    public static void Listen(SchoolData school)
-    {
-        school.OnAssociaUnlock += school.AssociaMgr.Append;
-        school.OnElectivUnlock += id =>
-            school.CollegeMgr.GetData(Tables.ElectivItem1s[id].college)!.ElectivMgr.Info.Update(id, school.TimeMgr.CurrentTime);
-    }
 
     public static void PlayDay(SchoolData school)
     {
@@ -135,14 +128,10 @@ internal static class ModelPlayer
         foreach (var plot in school.BusinessMgr.Datas.Values.Where(plot => !plot.HasShop()))
         {
             plot.DoFind();
-            school.BusinessMgr.RandomShop(out var kind, out var name, out var popular);
-            plot.AddShop(kind, name, popular);
+            school.BusinessMgr.LetToAnyShop(plot);
         }
 
-        foreach (var partners in school.CooperaMgr.Datas.Values)
-        {
-            partners.Auto.Value = 1;
-        }
+        school.InviteAllPartners();
 
         if (school.AssociaMgr.GetData(12) is { Support.Value: 0 } club && club.CanSupport() == ErrorCode.正确)
         {

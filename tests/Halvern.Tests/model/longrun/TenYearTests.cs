@@ -1,5 +1,6 @@
 using Halvern.Base;
 using Halvern.Data;
+using Halvern.Playtest;
 
 namespace Halvern.Tests;
 
@@ -9,10 +10,10 @@ public sealed class TenYearTests
     private const int DaysBetweenReloads = 43;
 
     [Fact]
-    public void A_school_with_every_kind_of_entity_runs_ten_years_and_always_equals_its_save()
+    public void ASchoolWithEveryKindOfEntityRunsTenYearsAndAlwaysEqualsItsSave()
     {
         var rig = new ModelRig(FullSchoolTables.All);
-        ModelPlayer.Listen(rig.School);
+        rig.School.AcceptOffers();
         HashSet<Type> met = [];
 
         for (var day = 1; rig.Calendar.CurrentYear < 2030; day++)
@@ -26,7 +27,7 @@ public sealed class TenYearTests
                 var differences = string.Join("\n", Differences(inMemory, loaded));
                 Assert.True(differences.Length == 0, $"On {rig.Calendar.CurrentTime}:\n{differences}");
                 met.UnionWith(loaded.Types);
-                ModelPlayer.Listen(rig.School);
+                rig.School.AcceptOffers();
             }
         }
 

@@ -5,7 +5,7 @@ namespace Halvern.Tests;
 public sealed class CohortTests : CollegeFixture
 {
     [Fact]
-    public void A_day_of_term_grows_the_attributes()
+    public void ADayOfTermGrowsTheAttributes()
     {
         Start(
             ("school_level", "[{'level':1,'sfeel_point':2,'sfeel_balance':1}]"),
@@ -35,7 +35,7 @@ public sealed class CohortTests : CollegeFixture
     }
 
     [Fact]
-    public void Cohorts_load_under_their_own_years_and_move_up_with_the_school_year()
+    public void CohortsLoadUnderTheirOwnYearsAndMoveUpWithTheSchoolYear()
     {
         Start();
         AddCohort(Bachelor, 2020, [30, 0, 10]).SetInfos([], 100_000_000);
@@ -58,7 +58,7 @@ public sealed class CohortTests : CollegeFixture
     [InlineData(2, -250, false, "2:1 1:2", -50)]
     [InlineData(2, -99, false, "2:3", -99)]
     [InlineData(1, -700, false, "1:3", -700)]
-    public void Points_move_students_one_level(int level, float points, bool up, string levels, float left)
+    public void PointsMoveStudentsOneLevel(int level, float points, bool up, string levels, float left)
     {
         Start();
         AddCohort(Bachelor, 2020, [.. new int[level - 1], 3]).Attr.ChgGrow(level, points);
@@ -71,7 +71,7 @@ public sealed class CohortTests : CollegeFixture
     }
 
     [Fact]
-    public void Nobody_moves_before_the_first_day_of_term_nor_two_levels_at_once()
+    public void NobodyMovesBeforeTheFirstDayOfTermNorTwoLevelsAtOnce()
     {
         Start();
         var cohort = AddCohort(Bachelor, 2020, [4, 1]);
@@ -89,7 +89,7 @@ public sealed class CohortTests : CollegeFixture
     [InlineData(3000, 50, 40, 50)]
     [InlineData(3000, 500, 0, 90)] // No study band: their share works instead.
     [InlineData(0, 50, 0, 60)]
-    public void Graduates_are_drawn_to_their_destinations(int upWeight, float study, int upPercent, int workPercent)
+    public void GraduatesAreDrawnToTheirDestinations(int upWeight, float study, int upPercent, int workPercent)
     {
         var cohort = StartFinalYear(upWeight, study);
 
@@ -109,7 +109,7 @@ public sealed class CohortTests : CollegeFixture
     }
 
     [Fact]
-    public void A_cohort_graduates_once_and_then_counts_as_gone()
+    public void ACohortGraduatesOnceAndThenCountsAsGone()
     {
         var cohort = StartFinalYear(3000, 50);
         Colleges.Graduate(Bachelor);

@@ -1,4 +1,5 @@
 using Halvern.Data;
+using static Halvern.Tests.TestTables;
 
 namespace Halvern.Tests;
 
@@ -17,7 +18,7 @@ public sealed class EnrollmentTests : CollegeFixture
     [InlineData(600, 180, 226)]
     [InlineData(0, 300, 378)]
     [InlineData(4000, 0, 0)]
-    public void Applicants_follow_tuition_effects_and_standing(int fee, int applicants, int publicised)
+    public void ApplicantsFollowTuitionEffectsAndStanding(int fee, int applicants, int publicised)
     {
         Start(
             ("enroll_schfee", """
@@ -40,7 +41,7 @@ public sealed class EnrollmentTests : CollegeFixture
     }
 
     [Fact]
-    public void The_tuition_cap_rises_with_level_and_dormitories()
+    public void TheTuitionCapRisesWithLevelAndDormitories()
     {
         Start(("dormtry_item", "[{'id':1,'have':1,'init_level':1}]"), ("dormtry_level", "[{'id':1,'level':1,'fee_add':30}]"));
         School.DormtryMgr.InitData();
@@ -50,7 +51,7 @@ public sealed class EnrollmentTests : CollegeFixture
     }
 
     [Fact]
-    public void The_best_applicants_fill_the_places_that_are_left()
+    public void TheBestApplicantsFillThePlacesThatAreLeft()
     {
         Start(Bands);
         Round.SetPlan(100, 1000);
@@ -67,7 +68,7 @@ public sealed class EnrollmentTests : CollegeFixture
     }
 
     [Fact]
-    public void Partner_schools_change_the_weights_for_bachelors_only()
+    public void PartnerSchoolsChangeTheWeightsForBachelorsOnly()
     {
         Start(
             Bands,
@@ -84,7 +85,7 @@ public sealed class EnrollmentTests : CollegeFixture
     }
 
     [Fact]
-    public void A_college_without_a_drawable_band_admits_nobody_and_holds_up_no_other()
+    public void ACollegeWithoutADrawableBandAdmitsNobodyAndHoldsUpNoOther()
     {
         Start(("enroll_bdcalc", "[{'level':1,'weight0':0}, {'level':2,'weight0':1}]"));
         var second = FoundSecondCollege();
@@ -97,7 +98,7 @@ public sealed class EnrollmentTests : CollegeFixture
     }
 
     [Fact]
-    public void Registration_makes_a_cohort_and_keeps_only_the_plan()
+    public void RegistrationMakesACohortAndKeepsOnlyThePlan()
     {
         Start();
         Round.Init(Row("{'plan_count':9,'plan_fee':800,'sign_count':70,'min_score':5,'students':{'1':'3','2':'1','3':'0'}}"));

@@ -1,5 +1,6 @@
 using Halvern.Data;
 using static Halvern.ConfigType;
+using static Halvern.Tests.TestTables;
 
 namespace Halvern.Tests;
 
@@ -12,7 +13,7 @@ public sealed class StaffTests : CollegeFixture
     private RecruitMgr Office => College.RecruitMgr;
 
     [Fact]
-    public void A_day_of_term_grows_feel_and_study_by_the_teaching_load()
+    public void ADayOfTermGrowsFeelAndStudyByTheTeachingLoad()
     {
         Start(
             ("school_level", "[{'level':1,'tfeel_point':4,'tfeel_balance':1}]"),
@@ -37,7 +38,7 @@ public sealed class StaffTests : CollegeFixture
     [InlineData(1.5f, "", "1:4 2:2", 1.5f, 1)]
     [InlineData(6, "1:3", "1:1 2:5", 1, 1)] // 36 points: three promotions of 10, and 6 shared back.
     [InlineData(200, "1:4 2:2", "1:0 2:4", 560f / 6, 3)]
-    public void Study_points_buy_promotions(float study, string promoted, string unnamed, float left, int named)
+    public void StudyPointsBuyPromotions(float study, string promoted, string unnamed, float left, int named)
     {
         Start();
         Staff.Attr.Study = study;
@@ -50,7 +51,7 @@ public sealed class StaffTests : CollegeFixture
     }
 
     [Fact]
-    public void Firing_costs_severance_and_goodwill()
+    public void FiringCostsSeveranceAndGoodwill()
     {
         Start();
         Rig.Money = 799;
@@ -66,7 +67,7 @@ public sealed class StaffTests : CollegeFixture
     }
 
     [Fact]
-    public void Huge_wages_never_wrap_into_income()
+    public void HugeWagesNeverWrapIntoIncome()
     {
         Start(("teacher_level", """
             [{'level':1,'wage':600000000,'init_count':4,'fire_cost':1},
@@ -81,7 +82,7 @@ public sealed class StaffTests : CollegeFixture
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_leader_who_leaves_pauses_the_project(bool retires)
+    public void ALeaderWhoLeavesPausesTheProject(bool retires)
     {
         Start(("project_item", Projects));
         College.ProjectMgr.Start(1, 1, 0);
@@ -106,7 +107,7 @@ public sealed class StaffTests : CollegeFixture
     }
 
     [Fact]
-    public void Numbering_continues_above_the_highest_stored_ident()
+    public void NumberingContinuesAboveTheHighestStoredIdent()
     {
         Start();
         Staff.Npcs.Init(Row("{'index':2,'npcs':[{'ident':7}]}"));
@@ -120,7 +121,7 @@ public sealed class StaffTests : CollegeFixture
     [InlineData(1, 1000, ErrorCode.正确, 1000)]
     [InlineData(2, 300, ErrorCode.正确, 0)]
     [InlineData(2, 299, ErrorCode.货币不够, 299)]
-    public void A_campaign_is_paid_for_only_when_it_has_a_price(int channel, long money, ErrorCode code, long left)
+    public void ACampaignIsPaidForOnlyWhenItHasAPrice(int channel, long money, ErrorCode code, long left)
     {
         Start();
         Rig.Money = money;
@@ -129,7 +130,7 @@ public sealed class StaffTests : CollegeFixture
     }
 
     [Fact]
-    public void A_hired_candidate_joins_under_the_staffs_next_ident()
+    public void AHiredCandidateJoinsUnderTheStaffsNextIdent()
     {
         Start(("teacher_wage", "[{'tch_lv':3,'colg_lv':1,'min_ratio':1.5,'max_ratio':1.5}]"));
 
@@ -145,7 +146,7 @@ public sealed class StaffTests : CollegeFixture
     [Theory]
     [InlineData(false, 10, 1)]
     [InlineData(true, 25, 2)]
-    public void A_refresh_is_free_and_returns_each_month(bool bonus, int point, int skill)
+    public void ARefreshIsFreeAndReturnsEachMonth(bool bonus, int point, int skill)
     {
         Start(("teacher_skill", "[{'id':1,'college':1,'weight':5}, {'id':2,'college':1,'aweight':5}]"));
 

@@ -7,7 +7,7 @@ public sealed class PatentTests : CollegeFixture
     private PatentData Patents => College.PatentMgr.Datas[2];
 
     [Fact]
-    public void A_patent_is_used_once_and_earns_until_it_expires()
+    public void APatentIsUsedOnceAndEarnsUntilItExpires()
     {
         Start();
         Array.ForEach([1, 2, 3], Patents.Append);
@@ -32,7 +32,7 @@ public sealed class PatentTests : CollegeFixture
     [Theory]
     [InlineData(20220901, PatentState.None)]
     [InlineData(20220902, PatentState.Overdue)]
-    public void Loading_restores_a_patent_the_save_has_lost(int today, PatentState expected)
+    public void LoadingRestoresAPatentTheSaveHasLost(int today, PatentState expected)
     {
         Start(("project_item", "[{'id':4,'college':1,'point':10,'award':{'202':'1'}}]"));
         College.ProjectMgr.Start(4, 1, 0);

@@ -10,7 +10,7 @@ public sealed class ProjectTests : CollegeFixture
     private ProjectData Project => Projects.Datas[1];
 
     [Fact]
-    public void A_project_waits_for_its_subject_and_its_forerunner()
+    public void AProjectWaitsForItsSubjectAndItsForerunner()
     {
         Start(
             ("subject_item", "[{'id':5,'college':1}]"),
@@ -35,7 +35,7 @@ public sealed class ProjectTests : CollegeFixture
     [InlineData(1, 1099, 600)] // 40 × 10, half as much again.
     [InlineData(1, 6_400_000_000, 3_840_000_000)]
     [InlineData(2, 1099, 0)]
-    public void The_grant_is_a_share_of_the_fund_raised_by_goodwill(int level, long fund, long grant)
+    public void TheGrantIsAShareOfTheFundRaisedByGoodwill(int level, long fund, long grant)
     {
         Start(
             ("project_item", $"[{{'id':1,'college':1,'level':{level},'fund':{fund}}}]"),
@@ -53,7 +53,7 @@ public sealed class ProjectTests : CollegeFixture
     }
 
     [Fact]
-    public void Bonuses_speed_the_work_up_but_are_not_paid_for()
+    public void BonusesSpeedTheWorkUpButAreNotPaidFor()
     {
         Start(
             ("project_item",
@@ -85,7 +85,7 @@ public sealed class ProjectTests : CollegeFixture
     [Theory]
     [InlineData(0, 30, 270)]
     [InlineData(50, 200, 50)]
-    public void Only_a_granted_project_keeps_its_budget_while_paused(long grant, long spentWhilePaused, long needed)
+    public void OnlyAGrantedProjectKeepsItsBudgetWhilePaused(long grant, long spentWhilePaused, long needed)
     {
         Start(("project_item", "[{'id':1,'college':1,'point':100,'rate':3,'fund':250}]"));
         School.OnProjectPause += (_, _) => Assert.Fail("The player needs no notice of their own pause.");
@@ -108,7 +108,7 @@ public sealed class ProjectTests : CollegeFixture
     [Theory]
     [InlineData(3)]
     [InlineData(300_000_000)] // A day's cost beyond 32 bits.
-    public void An_empty_budget_pauses_the_project_and_the_overdraft_is_forgiven(int rate)
+    public void AnEmptyBudgetPausesTheProjectAndTheOverdraftIsForgiven(int rate)
     {
         Start(("project_item", $"[{{'id':1,'college':1,'point':100,'rate':{rate},'fund':20}}]"));
         List<ProjectPause> reasons = [];
@@ -122,7 +122,7 @@ public sealed class ProjectTests : CollegeFixture
     }
 
     [Fact]
-    public void Combinations_add_up_and_restart_instead_of_extending()
+    public void CombinationsAddUpAndRestartInsteadOfExtending()
     {
         Start();
         College.CombineMgr.AddCombine(1, 9, 99);

@@ -42,7 +42,7 @@ public sealed class CanteenPanelTests
         Assert.Equal([1], merchant.Shops.Keys);
         game.Click("listPanel/Button");
 
-        Assert.Equal([Texts.Show("attractDesc")], game.FindAll("listPanel/nameT").Select(game.Read));
+        Assert.Equal([Texts.Show("attractDesc")], game.ReadAll("listPanel/nameT"));
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public sealed class FacilityBoardTests
         Assert.False(upgrade.Interactable);
         Assert.Equal(Texts.Amount(upkeep), game.Figure("UpkeepText"));
 
-        CampusPlay.FinishWork(site);
+        site.FinishWork();
         Open(game, window);
         Assert.Equal(Texts.Amount(upkeep + site.KeepCost), game.Figure("UpkeepText"));
         game.Funds = site.UpgradeCost - 1;
@@ -88,9 +88,11 @@ public sealed class FacilityBoardTests
     private static void RaiseToTop(GameDriver game, FacilityData facility)
     {
         game.Funds = CampusPlay.Plenty;
-        for (CampusPlay.FinishWork(facility); facility.UpgradeCost >= 0; CampusPlay.FinishWork(facility))
+        facility.FinishWork();
+        while (facility.UpgradeCost >= 0)
         {
             facility.Upgrade();
+            facility.FinishWork();
         }
     }
 

@@ -37,7 +37,7 @@ public sealed class PlanPanelTests
         game.Screens.ShowCompetitionPanel(true);
         Assert.Empty(game.FindAll("openBtn"));
 
-        CampusPlay.FinishWork(club);
+        club.FinishWork();
         game.Screens.ShowCompetitionPanel(true);
         Assert.EndsWith($" {club.LevelRow!.contest_rate / 100}%", game.Read("stT"));
         game.Click("openBtn");

@@ -2,6 +2,7 @@ using Halvern.Conf;
 using Halvern.Engine;
 using Halvern.Playtest;
 using ServerSDK;
+using static Halvern.Tests.TestTables;
 
 namespace Halvern.Tests;
 
@@ -77,9 +78,9 @@ public sealed class SystemPanelTests : IDisposable
     public void TheRankingSubmitsTheScoreSkipsBadEntriesAndHidesStaleRows()
     {
         AskRanking($$"""{"rank":7,"ranks":[{{Leader}},{"name":"B","time":"soon"},{{Leader}}]}""");
-        Await(() => game.FindAll("phParent/rankT").Any());
+        Await(() => game.Shows("phParent/rankT"));
         Assert.Contains($"score={game.School.Score}&", Assert.Single(server.Requests).Target);
-        Assert.Equal(["1", "3"], game.FindAll("phParent/rankT").Select(game.Read));
+        Assert.Equal(["1", "3"], game.ReadAll("phParent/rankT"));
         Assert.Equal("<color=#FF0000>A</color>" + Texts.Show("SchoolDesc"), game.Read("phParent/nameT"));
         Assert.Equal(Texts.Format("TimeDesc", 2024, 3, 15), game.Read("phParent/timeT"));
 
@@ -129,22 +130,18 @@ public sealed class SystemPanelTests : IDisposable
     {
         var entries = ConfManager.Instance.PromptItems;
         entries.Clear();
-        entries["late"] = new PromptItem((JsonTable?)Json.Decode("""{"key":"late","desc":"","level":2}"""));
-        entries["early"] = new PromptItem((JsonTable?)Json.Decode("""{"key":"early","desc":"","level":1}"""));
-        List<string> pages = [];
-        Log.Written += Note;
+        entries["late"] = new PromptItem(Row("""{"key":"late","desc":"","level":2}"""));
+        entries["early"] = new PromptItem(Row("""{"key":"early","desc":"","level":1}"""));
+        using var log = new LogWatch();
         game.Screens.ShowHelpPanel(true);
         game.Click("HelpPanel/closeBtn");
-        Log.Written -= Note;
-        Assert.Equal(["Page HelpPanel begins", "Page HelpPanel ends"], pages);
+        Assert.Equal(["Page HelpPanel begins", "Page HelpPanel ends"], log.Lines);
 
         game.Screens.ShowHelpPanel(true);
-        Assert.Equal(["early"], game.FindAll("HelpPanel/nameT").Select(game.Read));
+        Assert.Equal(["early"], game.ReadAll("HelpPanel/nameT"));
         game.School.Attr.Level.Value = 2;
         game.Screens.ShowHelpPanel(true);
-        Assert.Equal(["late", "early"], game.FindAll("HelpPanel/nameT").Select(game.Read));
-
-        void Note(LogLevel level, string message) => pages.Add(message);
+        Assert.Equal(["late", "early"], game.ReadAll("HelpPanel/nameT"));
     }
 
     private void AskRanking(string reply)

@@ -92,7 +92,7 @@ public sealed class EnrollmentPanelTests
         Assert.EndsWith(" 30", game.Read("needT"));
         Assert.EndsWith($" {round.MinScore}", game.Read("minT"));
         game.Click("DetailsPanel/xqBtn");
-        Assert.Equal(round.Students.Values.Select(count => Texts.Number(count)), game.FindAll("xqPanel/valueT").Select(game.Read));
+        Assert.Equal(round.Students.Values.Select(count => Texts.Number(count)), game.ReadAll("xqPanel/valueT"));
 
         game.School.CollegeMgr.StudentReg();
         game.Screens.ShowReportPanel(true);

@@ -22,7 +22,7 @@ public sealed class GraduationPanelTests
         game.Click("GraduationPanel/xqBtn");
         Assert.Equal(
             cohort.UpInfos.OrderBy(entry => entry.Key).Select(entry => Texts.Number(entry.Value)),
-            game.FindAll("xqPanel/valueT").Select(game.Read));
+            game.ReadAll("xqPanel/valueT"));
         game.Click("xqPanel/closeBtn");
         game.Click("GraduationPanel/sjBtn");
         Assert.True(game.Screens.nStudentDataPanel.Active);

@@ -20,7 +20,7 @@ public sealed class TutorialTests
         game => Await(game, "1"),
         game => game.Click($"Site{Site}"),
         game => game.Click("openBtn"),
-        game => Assert.True(game.AdvanceUntil(() => game.FindAll("PopupItem").Any(), seconds: 3)),
+        game => Assert.True(game.AdvanceUntil(() => game.Shows("PopupItem"), seconds: 3)),
         game => game.Click("PopupItem"),
         game => game.Click("CollegePanel/LevelBtn"),
     ];

@@ -59,6 +59,6 @@ public sealed class FacilityShots : IShotSet
             }
         }
 
-        bool Reachable(string path) => game.FindAll(path).OfType<Widget>().ToList().Any(game.CanClick);
+        bool Reachable(string path) => game.Clickable<Widget>(path).Any();
     });
 }

@@ -12,7 +12,7 @@ public sealed class SystemShots : IShotSet
         game.Click("SystemPanel/phsBtn");
         camera.Shoot(game, "system-offline");
         game.Advance(5);
-        Services.Web = new CollegeShots.Leaders();
+        Services.Web = new Leaders();
         game.Click("SystemPanel/gdBtn");
         game.Click("SystemPanel/phsBtn");
         camera.Shoot(game, "system-ranking");

@@ -5,7 +5,7 @@ using Halvern.Playtest;
 
 namespace Halvern.Tests;
 
-public sealed class CollegePanelTests() : CollegeScreenTest(SampleSchool.New)
+public sealed class CollegePanelTests() : CollegeScreenFixture(SampleSchool.New)
 {
     [Fact]
     public void AMajorIsRefusedWithoutMoneyThenPaidForAndCountedDown()
@@ -22,7 +22,7 @@ public sealed class CollegePanelTests() : CollegeScreenTest(SampleSchool.New)
         Assert.Equal((SubjectState.Opening, 0), (major.State, Money));
         Assert.Equal(Texts.Format("TimeDesc3", major.Days), Game.Read("majorPanel/Button"));
         Assert.False(Game.Get<Button>("majorPanel/Button").Interactable);
-        Assert.Equal(Texts.Show("attractDesc1"), ReadAll("majorPanel/nameT")[^1]);
+        Assert.Equal(Texts.Show("attractDesc1"), Game.ReadAll("majorPanel/nameT")[^1]);
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class CollegePanelTests() : CollegeScreenTest(SampleSchool.New)
             Game.Advance(5);
         }
 
-        Assert.False(Shown("AchievementPanel") || Shown("RexpeditePanel"));
+        Assert.False(Game.Shows("AchievementPanel") || Game.Shows("RexpeditePanel"));
     }
 
     [Fact]
@@ -73,7 +73,7 @@ public sealed class CollegePanelTests() : CollegeScreenTest(SampleSchool.New)
         Money = cost - 1;
         Game.Click("Scroll_ZP/Btn");
         Assert.Equal(NoMoney, Game.Dismiss());
-        Assert.False(Shown("zpPanel/TipPanel"));
+        Assert.False(Game.Shows("zpPanel/TipPanel"));
 
         Money = cost;
         Game.Click("Scroll_ZP/Btn");
@@ -113,7 +113,7 @@ public sealed class CollegePanelTests() : CollegeScreenTest(SampleSchool.New)
         Game.Click("recruitNPCPanel/Button", 1);
         Game.Confirm();
         Assert.Equal((wanted.Name, 0), (College.TeacherMgr.Npcs.Datas.Values.Last().Name, Money));
-        Assert.Equal(College.RecruitMgr.Npcs.Datas.Count, ReadAll("yxT").Length);
+        Assert.Equal(College.RecruitMgr.Npcs.Datas.Count, Game.ReadAll("yxT").Length);
         Assert.True(Game.Get<Button>("sxBtn").Interactable);
     }
 }

@@ -5,7 +5,7 @@ using Halvern.Playtest;
 
 namespace Halvern.Tests;
 
-public sealed class CollegePeopleTests() : CollegeScreenTest(SampleSchool.Grown, "jsBtn")
+public sealed class CollegePeopleTests() : CollegeScreenFixture(SampleSchool.Grown, "jsBtn")
 {
     [Fact]
     public void DismissingRoundsUpAndChargesTheSeveranceShown()
@@ -45,7 +45,7 @@ public sealed class CollegePeopleTests() : CollegeScreenTest(SampleSchool.Grown,
         Game.Confirm();
 
         Assert.Null(College.TeacherMgr.Npcs.GetData(professor.Ident));
-        Assert.Equal(College.TeacherMgr.Npcs.TotalCount(), ReadAll("npcPanel/yxT").Length);
+        Assert.Equal(College.TeacherMgr.Npcs.TotalCount(), Game.ReadAll("npcPanel/yxT").Length);
     }
 
     [Fact]
@@ -54,7 +54,7 @@ public sealed class CollegePeopleTests() : CollegeScreenTest(SampleSchool.Grown,
         College.TeacherMgr.Stat.Update(1, 10_000);
         College.TeacherMgr.Stat.Update(2, 10_000);
         Open(College);
-        Assert.False(Shown("nTeachingTxt"));
+        Assert.False(Game.Shows("nTeachingTxt"));
 
         College.TeacherMgr.Stat.Reset();
         Open(College);
@@ -86,6 +86,6 @@ public sealed class CollegePeopleTests() : CollegeScreenTest(SampleSchool.Grown,
         Game.Screens.ShowStudentDataPanel(true, cohort);
 
         Assert.Equal("", Game.Read("StudentDataPanel/xxT/descT"));
-        Assert.Equal(cohort.Levels.Values.Count(count => count > 0), ReadAll("StudentDataPanel/levels/nameT").Length);
+        Assert.Equal(cohort.Levels.Values.Count(count => count > 0), Game.ReadAll("StudentDataPanel/levels/nameT").Length);
     }
 }

@@ -5,7 +5,7 @@ using Halvern.Playtest;
 
 namespace Halvern.Tests;
 
-public sealed class CollegeRankingTests : CollegeScreenTest
+public sealed class CollegeRankingTests : CollegeScreenFixture
 {
     private const string Sound =
         """{"rank":7,"ranks":[{"name":"<color=#f00>云</color>","time":"120315","score":900,"level":2}]}""";
@@ -29,7 +29,7 @@ public sealed class CollegeRankingTests : CollegeScreenTest
         Game.Click("closeBtn");
         Game.Click("phBtn");
         Assert.Equal("", Game.Read("PHText"));
-        Assert.False(Shown("phParent/nameT"));
+        Assert.False(Game.Shows("phParent/nameT"));
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public sealed class CollegeRankingTests : CollegeScreenTest
         web.Answer(0, reply, status);
 
         Assert.Equal(Texts.Show("TipsDesc16"), Game.Toast);
-        Assert.False(Shown("phParent/nameT"));
+        Assert.False(Game.Shows("phParent/nameT"));
     }
 
     [Fact]
@@ -67,7 +67,7 @@ public sealed class CollegeRankingTests : CollegeScreenTest
         web.Answer(0, Sound);
 
         Assert.Equal(("", ""), (Game.Read("PHText"), Game.Toast));
-        Assert.False(Shown("phParent/nameT"));
+        Assert.False(Game.Shows("phParent/nameT"));
     }
 
     private sealed class HeldWeb : IWeb

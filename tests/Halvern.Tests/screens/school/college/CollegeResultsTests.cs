@@ -4,7 +4,7 @@ using Halvern.Playtest;
 
 namespace Halvern.Tests;
 
-public sealed class CollegeResultsTests() : CollegeScreenTest(SampleSchool.Grown)
+public sealed class CollegeResultsTests() : CollegeScreenFixture(SampleSchool.Grown)
 {
     [Fact]
     public void EachPatentRowActsOnItsOwnPatentAndOnlyOnce()
@@ -23,13 +23,13 @@ public sealed class CollegeResultsTests() : CollegeScreenTest(SampleSchool.Grown
         Game.Click(second);
         Game.Confirm();
         Assert.Equal(Texts.Show("Result3Desc"), Game.Toast);
-        Assert.True(Shown("wzPanel") && Shown("patentPanel"));
+        Assert.True(Game.Shows("wzPanel") && Game.Shows("patentPanel"));
         Assert.Equal([(int)PatentState.None, (int)PatentState.Empower], patents.Oprts.Values);
 
         Game.Click("patentBtn");
         Game.Confirm();
         Assert.Equal([(int)PatentState.Donate, (int)PatentState.Empower], patents.Oprts.Values);
-        Assert.False(Shown("grantBtn"));
+        Assert.False(Game.Shows("grantBtn"));
 
         Game.Advance(5);
         Game.Screens.achievementPanel.GrantBack(second);
@@ -41,10 +41,10 @@ public sealed class CollegeResultsTests() : CollegeScreenTest(SampleSchool.Grown
     public void TheScoreDialogsListEveryTermOnce()
     {
         Game.Click("ScoreBtn");
-        Assert.Equal(College.Score, ReadAll("coinT").Sum(int.Parse));
+        Assert.Equal(College.Score, Game.ReadAll("coinT").Sum(int.Parse));
 
         Game.Get<ScorePanel>("ScorePanel").InitUI(0);
-        var shown = ReadAll("ScorePanel/nameT").Zip(ReadAll("coinT")).ToList();
+        var shown = Game.ReadAll("ScorePanel/nameT").Zip(Game.ReadAll("coinT")).ToList();
         Assert.Contains((College.Item.name, Texts.Amount(College.Score)), shown);
         Assert.Equal(
             ConfManager.Instance.ScoreItem1s.Count - 2 + Game.School.CollegeMgr.Datas.Count + Game.School.CooperaMgr.Datas.Count,
@@ -58,11 +58,11 @@ public sealed class CollegeResultsTests() : CollegeScreenTest(SampleSchool.Grown
         CooperaItem partner = ConfManager.Instance.CooperaItem1s.Values.First();
         College.CombineMgr.AddCombine(partner.id, 1, 15);
         Game.Click("expediteBtn");
-        Assert.Contains($"{partner.name}({College.Item.name})", ReadAll("RexpeditePanel/nameT"));
+        Assert.Contains($"{partner.name}({College.Item.name})", Game.ReadAll("RexpeditePanel/nameT"));
 
         Open(other, "expediteBtn");
 
-        Assert.Equal(other.CombineMgr.Datas.Count, ReadAll("RexpeditePanel/nameT").Length);
+        Assert.Equal(other.CombineMgr.Datas.Count, Game.ReadAll("RexpeditePanel/nameT").Length);
     }
 
     [Fact]
@@ -79,6 +79,6 @@ public sealed class CollegeResultsTests() : CollegeScreenTest(SampleSchool.Grown
 
         Game.Click("SchoolDataPanel/xxBtn");
         Assert.Equal(College.Item.name, Game.Read("collegeNameT"));
-        Assert.Equal(colleges.Values.Sum(college => college.ElectivMgr.Info.Datas.Count), ReadAll("collegeNameT").Length);
+        Assert.Equal(colleges.Values.Sum(college => college.ElectivMgr.Info.Datas.Count), Game.ReadAll("collegeNameT").Length);
     }
 }

@@ -4,7 +4,7 @@ using Halvern.Playtest;
 
 namespace Halvern.Tests;
 
-public sealed class ResearchPanelTests : CollegeScreenTest
+public sealed class ResearchPanelTests : CollegeScreenFixture
 {
     private readonly ProjectItem item;
 
@@ -12,11 +12,7 @@ public sealed class ResearchPanelTests : CollegeScreenTest
         : base(SampleSchool.New)
     {
         SubjectData major = College.SubjectMgr.Datas.Values.First();
-        major.Open();
-        while (major.Days > 0)
-        {
-            major.DayHandle();
-        }
+        major.OpenAtOnce();
 
         item = College.ProjectMgr.GetNStart()[0];
         Game.Click("kyBtn");
@@ -32,7 +28,7 @@ public sealed class ResearchPanelTests : CollegeScreenTest
         Assert.Equal(Texts.Show("Tip1Desc"), Game.Toast);
 
         Game.Click("Scroll/Button");
-        Assert.True(Shown("tipText"));
+        Assert.True(Game.Shows("tipText"));
         Money = item.fund - 1;
         Game.Click("tipPanel/YesBtn");
         Assert.Equal(NoMoney, Game.Dismiss());
@@ -41,7 +37,7 @@ public sealed class ResearchPanelTests : CollegeScreenTest
         Game.Click("tipPanel/YesBtn");
         Assert.Equal(Texts.Show("DeclarationTipDesc") + Texts.Amount(Project.Apply), Game.Dismiss());
         Assert.Equal(Project.Apply, Money);
-        Assert.False(Shown("tipPanel"));
+        Assert.False(Game.Shows("tipPanel"));
     }
 
     [Fact]
@@ -54,11 +50,11 @@ public sealed class ResearchPanelTests : CollegeScreenTest
             new TeacherNpc(Game.School) { Name = "专家", Level = able.Level, Point = 99, Skill = skill });
 
         Game.Click("jfBtn");
-        Assert.Equal(["专家", able.Name], ReadAll("Scroll/nameT"));
+        Assert.Equal(["专家", able.Name], Game.ReadAll("Scroll/nameT"));
         Game.Click("Scroll/Button");
         Game.Click("Scroll/Button");
 
-        Assert.Equal(["专家"], ReadAll("Scroll/nameT"));
+        Assert.Equal(["专家"], Game.ReadAll("Scroll/nameT"));
         Assert.Equal(able.Name, Game.Read("fzrPanel/nameT"));
     }
 
@@ -76,7 +72,7 @@ public sealed class ResearchPanelTests : CollegeScreenTest
         Assert.Equal((ProjectState.Pause, item.fund), (Project.State, Money));
 
         Game.Click("zzBtn");
-        Assert.False(Shown("tipPanel/descT"));
+        Assert.False(Game.Shows("tipPanel/descT"));
         Assert.Equal(Texts.Show("PersonInCharge"), Game.Read("fzrPanel/nameT"));
         Begin();
         Assert.Equal(ProjectState.Going, Project.State);

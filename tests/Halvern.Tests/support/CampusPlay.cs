@@ -1,10 +1,9 @@
-using Halvern.Data;
 using Halvern.Engine;
 using Halvern.Playtest;
 
 namespace Halvern.Tests;
 
-/// <summary>Shorthands for the tests of the campus windows.</summary>
+/// <summary>Shorthands for the tests of screens.</summary>
 internal static class CampusPlay
 {
     public const long Plenty = 1_000_000_000_000;
@@ -27,14 +26,6 @@ internal static class CampusPlay
         {
             game.Click(path, index);
             game.Confirm();
-        }
-    }
-
-    public static void FinishWork(FacilityData facility)
-    {
-        while (facility.Days > 0)
-        {
-            facility.DayHandle();
         }
     }
 }
