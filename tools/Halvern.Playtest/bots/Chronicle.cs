@@ -26,6 +26,9 @@ public sealed class Chronicle(TextWriter output, TextWriter? diary = null)
     /// <summary>What the bot wanted this year and could not pay for, even on tuition day.</summary>
     public Wish? Awaited { get; set; }
 
+    /// <summary>How many things the bot has bought this year.</summary>
+    public int Purchases { get; set; }
+
     /// <summary>What the game logged as errors, and why the bot got stuck if it did.</summary>
     public List<string> Errors { get; } = [];
 
@@ -48,6 +51,7 @@ public sealed class Chronicle(TextWriter output, TextWriter? diary = null)
                 colleges = school.CollegeMgr.Datas.Count,
             });
             diary?.WriteLine(JsonSerializer.Serialize(DiaryOf(school), Readable));
+            (Purchases, Awaited) = (0, null);
         }
 
         if (level != 0 && school.Attr.Level.Value > level)
@@ -75,6 +79,7 @@ public sealed class Chronicle(TextWriter output, TextWriter? diary = null)
         feel = school.CollegeMgr.GetStudentFeel(),
         impact = school.Attr.Impact.Intv,
         repute = school.Attr.Repute.Intv,
+        purchases = Purchases,
         awaited = Awaited?.Name,
         school_lacks = Goals.Unmet(school).Select(goal => goal.desc),
         colleges_lack = school.CollegeMgr.Datas.Values.SelectMany(Goals.Unmet).Select(goal => goal.desc).Distinct(),

@@ -26,7 +26,7 @@ public sealed class Budget(SchoolData school)
             Urge.Need => cost <= Free,
 
             // A school that runs at a loss must be able to bear it for another year.
-            Urge.Goal => cost - Math.Min(0, surplus / 2) <= Spare,
+            Urge.Growth or Urge.Goal => cost - Math.Min(0, surplus / 2) <= Spare,
             _ => cost - Math.Min(0, surplus) <= Spare,
         };
     }

@@ -24,7 +24,7 @@ public sealed class Founding(Bot bot, int sitesPerLevel) : Chore(bot)
 
         // It comes with as many teachers as the first college did.
         long wages = Tables.TeacherLevels.Values.Sum(rank => (long)rank.wage * rank.init_count);
-        yield return new Wish(next.name, Urge.Goal, next.build_cost, wages, () => Hands.Press(
+        yield return new Wish(next.name, Urge.Growth, next.build_cost, wages, () => Hands.Press(
             Hands.All<itemBtn>(Hands.Open(site), "openBtn").First(offer => offer.Data<CreateBtnData>().collegeID == next.id)));
     }
 

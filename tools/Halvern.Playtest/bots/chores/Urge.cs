@@ -6,6 +6,9 @@ public enum Urge
     /// <summary>Going without costs money: beds, teachers, a tenant.</summary>
     Need,
 
+    /// <summary>A new college: its tuition pays for everything later.</summary>
+    Growth,
+
     /// <summary>The next level of the school or of a college asks for it.</summary>
     Goal,
 

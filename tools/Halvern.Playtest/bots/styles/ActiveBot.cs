@@ -35,6 +35,7 @@ public abstract class ActiveBot(int seed) : IdleBot(seed)
             }
 
             wish.Buy();
+            Chronicle.Purchases++;
         }
     }
 
