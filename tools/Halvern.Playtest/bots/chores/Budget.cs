@@ -15,19 +15,20 @@ public sealed class Budget(SchoolData school)
     public long Free => money - (Math.Max(0, monthlyLoss) * months);
 
     /// <summary>The same, less a cushion for activities, summer hiring and bad luck.</summary>
-    public long Spare => Free - (expenses * (4 + months) / 6);
+    public long Spare => Free - (expenses * (6 + months) / 5);
 
     public bool Allows(Wish wish)
     {
         long cost = wish.Price + (wish.Upkeep * months);
         long surplus = tuition - (12 * (monthlyLoss + wish.Upkeep));
-        return wish.Price <= money && wish.Urge switch
+        return wish.Ready && wish.Price <= money && wish.Urge switch
         {
-            Urge.Need => cost <= Free,
+            // Fines and empty places cost more than the reserve is worth.
+            Urge.Need => cost <= Free || wish.Price + expenses <= money / 2,
 
             // A school that runs at a loss must be able to bear it for another year.
             Urge.Growth or Urge.Goal => cost - Math.Min(0, surplus / 2) <= Spare,
-            _ => cost - Math.Min(0, surplus) <= Spare,
+            _ => cost - Math.Min(0, surplus * 2) <= Spare,
         };
     }
 }

@@ -28,6 +28,7 @@ public sealed class Facilities(Bot bot) : Chore(bot)
 
     private IEnumerable<Wish> Campus(IFacilityMgr family, string door, string? tab = null) => Develop(
         family,
+        Urge.Growth,
         Goals.Unmet(School).FirstOrDefault(goal => goal.lmt_type % 100 == 0 && School.GetFamily(goal.lmt_type / 100) == family),
         work => Visit(door, window =>
         {
@@ -41,6 +42,7 @@ public sealed class Facilities(Bot bot) : Chore(bot)
 
     private IEnumerable<Wish> Buildings(CollegeData college) => Develop(
         college.CbuildMgr,
+        Urge.Goal,
         Unmet(college, CondType.学院设施).FirstOrDefault(),
         work => Visit(college, window =>
         {
@@ -48,15 +50,16 @@ public sealed class Facilities(Bot bot) : Chore(bot)
             work(window);
         }));
 
+    /// <param name="asked">How much the things that the goal asks for are wanted.</param>
     /// <param name="goal">The level condition on this family: so many facilities of at least such a level.</param>
     /// <param name="visit">Does a piece of work on the family's screen.</param>
-    private IEnumerable<Wish> Develop(IFacilityMgr family, CondObject? goal, Action<Action<FormControl>> visit)
+    private IEnumerable<Wish> Develop(IFacilityMgr family, Urge asked, CondObject? goal, Action<Action<FormControl>> visit)
     {
         int missing = (goal?.lmt_value ?? 0) - family.Facilities.Count();
         foreach (FacilityItem kind in family.Items.Where(kind => IsOffered(family, kind)).OrderBy(kind => kind.build_cost))
         {
             // The offices bring the partners that later levels ask for, and those take years to come.
-            Urge urge = missing-- > 0 || kind is ServiceItem ? Urge.Goal : Urge.Extra;
+            Urge urge = missing-- > 0 ? asked : kind is ServiceItem ? Urge.Goal : Urge.Extra;
             yield return new Wish(kind.name, urge, kind.build_cost, kind.build_cost / PricePerUpkeep, () => visit(window =>
             {
                 Hands.Press(window, "creatBtn");
@@ -65,20 +68,23 @@ public sealed class Facilities(Bot bot) : Chore(bot)
             }));
         }
 
-        IEnumerable<FacilityData> furthestFirst = family.Facilities.OrderBy(it => (-it.Level, it.State == BuildState.Normal, it.UpgradeCost));
+        IEnumerable<FacilityData> furthestFirst = family.Facilities.OrderBy(it => (-it.Level, it.State != BuildState.Upgrade, it.UpgradeCost));
         foreach ((int rank, FacilityData facility) in furthestFirst.Index().Where(entry => CanUpgrade(entry.Item)))
         {
-            Urge urge = rank < goal?.lmt_value && facility.Level < goal.lmt_args1 ? Urge.Goal : Urge.Extra;
+            Urge urge = rank < goal?.lmt_value && facility.Level < goal.lmt_args1 ? asked : Urge.Extra;
             yield return new Wish(facility.Item!.name, urge, facility.UpgradeCost, facility.KeepCost, () => visit(window =>
             {
                 Hands.Press(Hands.All<WorkButton>(window).First(it => UpgradeButtons.Contains(it.Name) && facility.Ident.Equals(it.nData)));
                 Hands.Confirm();
-            }));
+            }))
+            {
+                Ready = facility.State == BuildState.Normal,
+            };
         }
     }
 
     private static bool CanUpgrade(FacilityData facility) =>
-        facility.Item is not AssociaItem { active: < 1 } && facility.CanUpgrade() is ErrorCode.正确 or ErrorCode.货币不够;
+        facility is { Item: not AssociaItem { active: < 1 }, LevelRow.next_level: > 0, State: not BuildState.Upgrade };
 
     private bool IsOffered(IFacilityMgr family, FacilityItem kind) =>
         family.CanBuild(kind.id) is ErrorCode.正确 or ErrorCode.货币不够

@@ -1,21 +1,27 @@
 namespace Halvern.Playtest;
 
-/// <summary>Farms the mini-games: a perfect round of each on offer whenever it attends, with every reward doubled.</summary>
+/// <summary>Farms the mini-games: a perfect round every week of term, at each college in turn, with the reward doubled.</summary>
 public sealed class Gaming(Bot bot) : Chore(bot)
 {
+    private const int Week = 7;
+
+    private int rounds;
+
     public override void Attend()
     {
-        foreach (CollegeItem host in Colleges.Select(college => college.Item).DistinctBy(host => host.game).Where(_ => School.Attr.InTerm))
+        if (!School.Attr.InTerm || School.TimeMgr.CurrentDay % Week != 0)
         {
-            Hands.Press(Hands.Open("GameListBtn"), "XQBtn", host);
-            FormControl game = Hands.Front!;
-            while (game.Active)
-            {
-                Hands.Press(Choose(Hands.All<GameTile>(game).FindAll(tile => tile.Interactable)));
-            }
-
-            Hands.Confirm();
+            return;
         }
+
+        Hands.Press(Hands.Open("GameListBtn"), "XQBtn", Colleges.ElementAt(rounds++ % Colleges.Count()).Item);
+        FormControl game = Hands.Front!;
+        while (game.Active)
+        {
+            Hands.Press(Choose(Hands.All<GameTile>(game).FindAll(tile => tile.Interactable)));
+        }
+
+        Hands.Confirm();
     }
 
     /// <summary>The tile that a sharp eye sees is right; in the guessing game, the one in the middle.</summary>

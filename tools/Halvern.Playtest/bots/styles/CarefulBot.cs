@@ -10,6 +10,7 @@ public sealed class CarefulBot : ActiveBot
     private const int Scholars = 8;
 
     private readonly Enrollment enrollment;
+    private readonly Gaming? gaming;
 
     public CarefulBot(int seed, Trick trick = Trick.None)
         : base(seed)
@@ -21,19 +22,26 @@ public sealed class CarefulBot : ActiveBot
             chores.Add(new Staffing(this, enrollment) { Seasonal = trick == Trick.NoTeachers });
             chores.AddRange(new Founding(this, sitesPerLevel: 2), new Facilities(this), new Research(this));
             chores.AddRange(trick == Trick.NoBeds ? [] : [new Housing(this, enrollment)]);
-            chores.AddRange(trick == Trick.Games ? [new Gaming(this)] : []);
         }
 
+        gaming = trick == Trick.Games ? new Gaming(this) : null;
         Chores = chores;
     }
 
     protected override IReadOnlyList<Chore> Chores { get; }
 
+    protected override void Manage()
+    {
+        base.Manage();
+        gaming?.Attend();
+    }
+
     protected override Wish? Pick(IEnumerable<Wish> wishes)
     {
         var budget = new Budget(School);
         Wish? awaited = null;
-        foreach (Wish wish in wishes.OrderBy(wish => (wish.Urge, wish.Price)))
+        List<Wish> ranked = [.. wishes.OrderBy(wish => (wish.Urge, wish.Price))];
+        foreach (Wish wish in ranked)
         {
             if (!budget.Allows(wish))
             {
@@ -48,7 +56,7 @@ public sealed class CarefulBot : ActiveBot
         // What is out of reach even with the tuition just in.
         if (School.TimeMgr.CurrentMonth == ConfManager.GetConstInt("ExpectCalcMonth"))
         {
-            Chronicle.Awaited = awaited;
+            Chronicle.Awaited = ranked.Find(wish => wish.Ready && !budget.Allows(wish));
         }
 
         return null;

@@ -22,7 +22,8 @@ public sealed class SpendthriftBot : ActiveBot
 
     protected override IReadOnlyList<Chore> Chores { get; }
 
-    protected override Wish? Pick(IEnumerable<Wish> wishes) => wishes.FirstOrDefault(wish => wish.Price <= School.Attr.Money.Value);
+    protected override Wish? Pick(IEnumerable<Wish> wishes) =>
+        wishes.FirstOrDefault(wish => wish.Ready && wish.Price <= School.Attr.Money.Value);
 
     protected override void Prepare(FormControl plan)
     {
