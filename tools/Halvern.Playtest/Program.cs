@@ -20,6 +20,8 @@ static int Usage()
           check [TABLE...]   lists the faults in content/Config, or only in tables whose names start so
           play --style careful|idle|spendthrift|random --years N --seed S [--data DIR] [--school grown]
                              lets a bot play N more years, and prints a JSON line for each and one for the whole
+                             [--trick topfee|noteachers|nobeds|landlord|games] makes the careful bot try a shortcut
+                             [--diary on] also reports, on the error stream, what holds the school back
           kill [--count 200] [--seed S]
                              kills a playing game at random moments and checks the save that each kill leaves
           shots DIR [--language 1|2] [--size 1280x720] [--only SET,SET]

@@ -6,8 +6,8 @@ public sealed class Administration(Bot bot) : Chore(bot)
     /// <summary>Project exams for quality, teaching before papers, wide recruiting and service to the town.</summary>
     private static readonly PolicyClick[] Policies = [new(2, 3), new(4, 2), new(5, 2), new(6, 2)];
 
-    /// <summary>The second meal standard: a margin of a tenth.</summary>
-    private const int CheapMeals = 2;
+    /// <summary>The meal standard: a margin of a tenth, or none once the school is at the top and can spare the shops' rents.</summary>
+    private int Meals => Level == Tables.SchoolLevels.Count ? 1 : 2;
 
     public override void Attend()
     {
@@ -56,9 +56,9 @@ public sealed class Administration(Bot bot) : Chore(bot)
 
     private void LowerMealPrices()
     {
-        if (School.CanteenMgr.Datas[(int)CanteenIdent.自营食堂].Profit.Value != CheapMeals)
+        if (School.CanteenMgr.Datas[(int)CanteenIdent.自营食堂].Profit.Value != Meals)
         {
-            Visit("PlaceCanteen", window => Hands.Select(Hands.One<Dropdown>(window), CheapMeals - 1));
+            Visit("PlaceCanteen", window => Hands.Select(Hands.One<Dropdown>(window), Meals - 1));
         }
     }
 

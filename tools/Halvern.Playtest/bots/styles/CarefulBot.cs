@@ -12,6 +12,9 @@ public sealed class CarefulBot : ActiveBot
     private readonly Enrollment enrollment;
     private readonly Gaming? gaming;
 
+    /// <summary>The last year in which the monthly statement was looked at.</summary>
+    private int statementRead;
+
     public CarefulBot(int seed, Trick trick = Trick.None)
         : base(seed)
     {
@@ -62,7 +65,16 @@ public sealed class CarefulBot : ActiveBot
         return null;
     }
 
-    protected override itemBtn Choose(List<itemBtn> buttons) => Topic == "EnrollBdPub" ? ChoosePublicity(buttons) : base.Choose(buttons);
+    protected override itemBtn Choose(List<itemBtn> buttons)
+    {
+        if (Topic == "MonthSettle" && statementRead != School.Syear)
+        {
+            statementRead = School.Syear;
+            return Labelled(buttons, form => form.second)!;
+        }
+
+        return Topic == "EnrollBdPub" ? ChoosePublicity(buttons) : base.Choose(buttons);
+    }
 
     protected override void Prepare(FormControl plan)
     {
