@@ -35,7 +35,8 @@ public class Picture : Node
             (float width, float height) = (natural.Width * fit, natural.Height * fit);
             if (Cover)
             {
-                painter.Canvas.ClipRect(SKRect.Create(Size));
+                using var edge = new SKRoundRect(SKRect.Create(Size), Surface?.Radius ?? 0);
+                painter.Canvas.ClipRoundRect(edge, antialias: edge.Type != SKRoundRectType.Rect);
             }
 
             painter.Image(image, SKRect.Create((Size.Width - width) / 2, (Size.Height - height) / 2, width, height));

@@ -3,6 +3,9 @@ namespace Halvern.Engine;
 /// <summary>A check box with a caption; in a <see cref="ToggleGroup"/>, a radio button.</summary>
 public class Toggle : Widget
 {
+    /// <summary>The left padding that the box needs; any more is left free before it.</summary>
+    public const float Indent = BoxSize + 12;
+
     private const float BoxSize = 36;
 
     private bool isOn;
@@ -10,7 +13,7 @@ public class Toggle : Widget
     public Toggle()
     {
         MinHeight = 48;
-        Padding = new Edges(BoxSize + 12, 0, 0, 0);
+        Padding = new Edges(Indent, 0, 0, 0);
         Add(Caption);
     }
 
@@ -65,7 +68,7 @@ public class Toggle : Widget
 
     protected internal override void Draw(Painter painter)
     {
-        var box = SKRect.Create(0, MathF.Round((Size.Height - BoxSize) / 2), BoxSize, BoxSize);
+        var box = SKRect.Create(Padding.Left - Indent, MathF.Round((Size.Height - BoxSize) / 2), BoxSize, BoxSize);
         Surface look = Style.FieldBox(true) with
         {
             Radius = Group == null ? 8 : Surface.Pill,

@@ -1,14 +1,16 @@
 namespace Halvern;
 
-/// <summary>A card for one key figure: icon, caption and value.</summary>
+/// <summary>A tinted card for one key figure: icon, caption and value.</summary>
 public sealed class FigureTile : ListRow
 {
     public FigureTile(string icon, string key = "", Tone? tone = null)
     {
+        tone ??= Tone.Primary;
         Gap = 16;
+        Surface = tone.Box;
         Stat = new Stat(key, Align.Start) { Grow = 1 };
         Stat.Figure.FontSize = Theme.HeadingSize;
-        AddRange([new Medallion(icon, tone), Stat]);
+        AddRange([new Medallion(icon, tone.OnBox), Stat]);
     }
 
     public Stat Stat { get; }

@@ -5,6 +5,7 @@ public sealed class ItemList<TRow> : ScrollView
     where TRow : Node
 {
     private readonly Rows<TRow> rows;
+    private readonly Column filled;
     private readonly EmptyState empty = new() { Name = "TipText", Active = false };
 
     /// <param name="emptyKey">The show text for an empty list; none for a list that is never empty.</param>
@@ -12,7 +13,8 @@ public sealed class ItemList<TRow> : ScrollView
         : base(new Node())
     {
         Grow = 1;
-        rows = Content.Add(new Rows<TRow>(template, columns) { AlignY = Align.Start });
+        rows = new Rows<TRow>(template, columns);
+        filled = Content.Add(new Column(rows));
         Content.Add(empty);
         EmptyText = emptyKey == "" ? "" : Texts.Show(emptyKey);
     }
@@ -23,7 +25,16 @@ public sealed class ItemList<TRow> : ScrollView
         set => empty.Text = value;
     }
 
-    public float Gap { init => rows.Gap = value; }
+    public string EmptyArt
+    {
+        get => empty.Art;
+        set => empty.Art = value;
+    }
+
+    public float Gap { init => rows.Gap = filled.Gap = value; }
+
+    /// <summary>Adds a node that follows the rows and takes the room that they leave.</summary>
+    public void EndWith(Node tail) => filled.Add(tail.Grows());
 
     public int Columns
     {
@@ -39,12 +50,13 @@ public sealed class ItemList<TRow> : ScrollView
     {
         rows.Fill(items, fill);
         empty.Active = EmptyText != "" && Shown.Count == 0;
+        filled.Active = !empty.Active;
     }
 
     /// <summary>Shows one more row after those in use.</summary>
     public TRow Append()
     {
-        empty.Active = false;
+        (empty.Active, filled.Active) = (false, true);
         return rows.Append();
     }
 

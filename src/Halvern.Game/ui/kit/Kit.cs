@@ -29,6 +29,8 @@ public static class Kit
 
     public static itemBtn Secondary(string key = "", Action? click = null) => Button(Skins.Secondary, key, click);
 
+    public static itemBtn Offer(string key = "", Action? click = null) => Button(Skins.Offer, key, click);
+
     public static itemBtn Danger(string key = "", Action? click = null) => Button(Skins.Danger, key, click);
 
     /// <summary>A text button; with an empty key its <c>Text</c> is set later.</summary>

@@ -7,6 +7,12 @@ public static class Skins
 
     public static readonly ButtonSkin Secondary = Outlined(Theme.Jade, Theme.JadeTint);
 
+    /// <summary>The main action of each of several like cards, none of which is the view's one primary button.</summary>
+    public static readonly ButtonSkin Offer = Outlined(Theme.Jade, Theme.JadeTint) with
+    {
+        Normal = new Surface(Theme.JadeSoft, Theme.ButtonRadius) { Border = Theme.Jade },
+    };
+
     /// <summary>For what cannot be undone.</summary>
     public static readonly ButtonSkin Danger = Outlined(Theme.Loss, Theme.LossTint);
 

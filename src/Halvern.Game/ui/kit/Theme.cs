@@ -28,6 +28,7 @@ public static class Theme
     public static readonly SKColor Jade = new(0xFF1F5C55);
     public static readonly SKColor JadeLight = new(0xFF2C7369);
     public static readonly SKColor JadeDark = new(0xFF17463F);
+    public static readonly SKColor JadeSoft = new(0xFFC6E3D9);
     public static readonly SKColor JadeTint = new(0xFFE1EFEA);
     public static readonly SKColor Gold = new(0xFFD9A441);
     public static readonly SKColor GoldLight = new(0xFFE8BA62);

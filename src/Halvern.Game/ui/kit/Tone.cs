@@ -11,4 +11,10 @@ public sealed record Tone(SKColor Ink, SKColor Ground)
 
     /// <summary>Solid gold, for levels.</summary>
     public static readonly Tone Level = new(Theme.Text, Theme.Gold);
+
+    /// <summary>A tinted card. It sets a summary off from the white cards of what is summed up.</summary>
+    public Surface Box => new(Ground, Theme.CardRadius) { Border = Ink.WithAlpha(40) };
+
+    /// <summary>The same ink on white, for what stands on a <see cref="Box"/>.</summary>
+    public Tone OnBox => this with { Ground = Theme.Card };
 }

@@ -8,11 +8,13 @@ public sealed class OfficePartnerRow : ListRow
     private readonly Label nameT = Kit.Strong().Named("nameT");
     private readonly Badge invited = new(Tone.Gain, Texts.Show("PartnerMarked")) { Name = "invited" };
     private readonly Label desc = Kit.Note();
-    private readonly Meter gxT = new(Theme.Gold, 104) { Name = "gxT", Width = 260 };
+    private readonly Stat gxT = new("RelationDesc") { Name = "gxT", Width = 56 };
+    private readonly ProgressBar warmth = new() { Width = 160, Color = Theme.Gold, TrackColor = Theme.Well };
     private readonly itemBtn yqBtn = Kit.Secondary("PartnerMark").Named("yqBtn");
     private readonly itemBtn zzBtn = Kit.Danger("PartnerPart").Named("zzBtn");
 
-    public OfficePartnerRow() => AddRange([Kit.Lines(new Row(nameT, invited), desc).Grows(), gxT, new Row(yqBtn, zzBtn)]);
+    public OfficePartnerRow() =>
+        AddRange([Kit.Lines(new Row(nameT, invited), desc).Grows(), gxT, warmth, new Row(yqBtn, zzBtn)]);
 
     public void Show(CooperaData partners, int id, itemBtn.ClickEvents invite, itemBtn.ClickEvents end)
     {
@@ -22,7 +24,8 @@ public sealed class OfficePartnerRow : ListRow
         nameT.Text = partner.name;
         desc.Text = partner.desc;
         invited.Active = partners.Act.Exist(id);
-        gxT.Show(relation / BestRelation, $"{Texts.Show("RelationDesc")}:{relation}");
+        gxT.Value = Texts.Number(relation);
+        warmth.Value = relation / BestRelation;
         yqBtn.Active = ConfManager.Instance.CooperaKinds[partner.kind].invite > 0;
         yqBtn.InitBtn(invite, payload);
         zzBtn.InitBtn(end, payload);

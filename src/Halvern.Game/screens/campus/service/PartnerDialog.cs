@@ -5,7 +5,8 @@ public sealed class PartnerDialog : Component
 {
     private readonly Label title = Kit.Title();
     private readonly Notice kindNote = new(Tone.Primary);
-    private readonly ItemList<OfficePartnerRow> rows = new(() => new OfficePartnerRow(), "PartnerNone") { Gap = 12 };
+    private readonly ItemList<OfficePartnerRow> rows =
+        new(() => new OfficePartnerRow(), "PartnerNone") { Gap = 12, EmptyArt = "events/partner" };
     private readonly ToggleBtn aiToggle = new() { Name = "aiToggle" };
     private readonly Label inviteNote = Kit.Note(Texts.Show("PartnerAutoNote")).Grows();
     private readonly Row invitations;

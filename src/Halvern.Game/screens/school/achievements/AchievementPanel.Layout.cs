@@ -4,8 +4,8 @@ public sealed partial class AchievementPanel
 {
     private readonly Badge owner = new();
     private readonly TabBar tabs = new();
-    private readonly ItemList<PaperRow> wzPanel = new(() => new PaperRow()) { Name = "wzPanel" };
-    private readonly ItemList<PatentLevelRow> zlPanel = new(() => new PatentLevelRow()) { Name = "zlPanel" };
+    private readonly Table<PaperRow> wzPanel = new(() => new PaperRow()) { Name = "wzPanel" };
+    private readonly Table<PatentLevelRow> zlPanel = new(() => new PatentLevelRow()) { Name = "zlPanel" };
     private readonly ItemList<AwardCard> jxPanel = new(() => new AwardCard(), "TipsDesc12", columns: 2) { Name = "jxPanel" };
     private readonly Label patentTitle = Kit.Title();
     private readonly ItemList<PatentRow> patentParent = new(() => new PatentRow(), "PatentNone");
@@ -13,7 +13,7 @@ public sealed partial class AchievementPanel
 
     public AchievementPanel()
     {
-        tabs.Pages.MinHeight = 590;
+        tabs.Pages.MinHeight = 580;
         tabs.Tab("wzBtn", Texts.Show("ArticleDesc"), wzPanel, WZClick)
             .Tab("zlBtn", Texts.Show("PatentDesc"), zlPanel, ZLClick)
             .Tab("jxBtn", Texts.Show("PrizeDesc"), jxPanel, JXClick);

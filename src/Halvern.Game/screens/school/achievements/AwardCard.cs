@@ -8,13 +8,16 @@ public sealed class AwardCard : Column
     private readonly Badge level = new(Tone.Level) { Name = "LevelT", AlignX = Align.Center };
     private readonly Label story = Kit.Note();
     private readonly Label schedule = Kit.Caption();
-    private readonly Label number = Kit.Heading().Named("NumberT");
+    private readonly Reading number = new("NumberDesc") { Name = "NumberT" };
 
     public AwardCard()
     {
         Surface = Theme.CardBox;
         Padding = 24;
         Gap = 12;
+        MinHeight = 580;
+        Justify = Align.Center;
+        number.Figure.FontSize = Theme.TitleSize;
         Across = Align.Center;
         AddRange([picture, name, level, story, schedule, number]);
     }
@@ -26,6 +29,7 @@ public sealed class AwardCard : Column
         level.Text = ConfManager.Instance.AwardsLevels[award.level].name;
         story.Text = award.desc;
         schedule.Text = Texts.Format("AwardSchedule", award.times, award.time / 100, award.time % 100);
-        number.Text = Texts.Labelled("NumberDesc", won);
+        number.Value = Texts.Number(won);
+        number.Figure.Ink = won > 0 ? Theme.GoldDark : Theme.Muted;
     }
 }

@@ -26,7 +26,8 @@ public sealed class PatentLevelRow : ListRow
         available.Value = Texts.Number(patents.Ncount);
         licensed.Value = Texts.Number(patents.Ecount);
         income.Value = Texts.Number(patents.Money);
-        details.Skin = patents.Ncount > 0 ? Skins.Primary : Skins.Secondary;
+        available.Figure.Ink = patents.Ncount > 0 ? Theme.GoldDark : null;
+        details.Skin = patents.Ncount > 0 ? Skins.Offer : Skins.Secondary;
         details.InitBtn(click, new PatentBack(collegeID, patents.Level));
     }
 }

@@ -5,9 +5,9 @@ public sealed class PatentRow : ListRow
 {
     private readonly Label name = Kit.Strong().Named("nameT");
     private readonly Label expiry = Kit.Caption().Named("timeT");
-    private readonly Badge status = new() { Name = "typeT" };
+    private readonly Stat status = new("TypeDesc") { Name = "typeT" };
     private readonly itemBtn donate = Kit.Secondary("PatentDonate").Named("patentBtn");
-    private readonly itemBtn license = Kit.Primary("PatentLicense").Named("grantBtn");
+    private readonly itemBtn license = Kit.Offer("PatentLicense").Named("grantBtn");
 
     public PatentRow() =>
         AddRange([new Medallion("lightbulb", Tone.Accent), Kit.Lines(name, expiry).Grows(), status, donate, license]);
@@ -24,7 +24,8 @@ public sealed class PatentRow : ListRow
         };
         name.Text = ConfManager.Instance.ProjectItem1s[patent.projectID].name;
         expiry.Text = Texts.Labelled("grantDesc5", Texts.Date("TimeDesc", patents.Times[patent.projectID]));
-        status.Show(Texts.Labelled("TypeDesc", Texts.Show(key)), tone);
+        status.Value = Texts.Show(key);
+        status.Figure.Ink = tone.Ink;
         donate.Active = license.Active = state == PatentState.None;
         donate.InitBtn(donateClick, patent);
         license.InitBtn(licenseClick, patent);

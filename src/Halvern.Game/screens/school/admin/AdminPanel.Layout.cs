@@ -6,8 +6,8 @@ public sealed partial class AdminPanel
     private readonly itemBtn competitionBtn = Kit.Secondary("AdminContests").Named("competitionBtn");
     private readonly FacilityBoard<LogisticsRow> logistics;
     private readonly FigureTile units = new("wrench", "LogisticsBuilt");
-    private readonly Label unbuilt = Kit.Note();
-    private readonly ItemList<PartnerKindRow> hzPanel = new(() => new PartnerKindRow()) { Name = "hzPanel", Gap = 12 };
+    private readonly Vacancy unbuilt = new("door-open");
+    private readonly ItemList<PartnerKindCard> hzPanel = new(() => new PartnerKindCard(), columns: 5) { Name = "hzPanel" };
     private readonly Label tiedTitle = Kit.Title();
     private readonly ItemList<TiedPartnerCard> tiedPartners = new(() => new TiedPartnerCard(), columns: 2);
     private readonly Meter progress = new(Theme.Gold) { Grow = 1 };
@@ -23,6 +23,7 @@ public sealed partial class AdminPanel
         logistics = new(() => School.LogistcMgr, () => new LogisticsRow(XXClick), "Logistics", CreatHQ, CloseHQCreat)
         {
             Bracketed = true,
+            Tail = unbuilt,
         };
         progressRow = new ListRow(Kit.Strong(Texts.Show("attractDesc3")), progress) { Name = "progressRow" };
         competitionBtn.Click += CompetitionPanel;
@@ -57,5 +58,5 @@ public sealed partial class AdminPanel
     private Column LogisticsPage() => new(
         FacilityFrame.Banner(FacilityFrame.Building("buildings/admin"), "LogisticsNote", units, logistics.Upkeep),
         logistics,
-        new Row(unbuilt.Grows(), logistics.BuildButton));
+        logistics.BuildButton.Aligned(Align.End));
 }

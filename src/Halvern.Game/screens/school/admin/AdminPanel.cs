@@ -56,9 +56,10 @@ public sealed partial class AdminPanel : FormControl
 
     public void InitHQPanel()
     {
-        units.Value = $"{School.LogistcMgr.Datas.Count} / {School.LogistcMgr.Items.Count()}";
+        units.Value = $"{School.LogistcMgr.Datas.Count}/{School.LogistcMgr.Items.Count()}";
         int left = School.LogistcMgr.Items.Count(item => School.LogistcMgr.GetData(item.id) == null);
-        unbuilt.Text = left == 0 ? "" : Texts.Format("LogisticsLeft", left);
+        unbuilt.Active = left > 0;
+        unbuilt.Text = Texts.Format("LogisticsLeft", left);
         logistics.Fill(UpgradeClick);
     }
 

@@ -34,7 +34,7 @@ public sealed class CollegeOfferCard : ListRow
         timeT.Value = Texts.Number(item.build_days);
 
         // A refused button stays clickable, and then says why.
-        openBtn.Skin = check == ErrorCode.正确 ? Skins.Primary : Skins.Unavailable;
+        openBtn.Skin = check == ErrorCode.正确 ? Skins.Offer : Skins.Unavailable;
         obstacle.Active = check != ErrorCode.正确;
         (string reason, Tone tone) = check switch
         {

@@ -3,17 +3,18 @@ namespace Halvern;
 /// <summary>A founded college in the list of all of them.</summary>
 public sealed class CollegeSummaryRow : ListRow
 {
-    private readonly Picture picture = new("", 136, 119);
+    private readonly Picture picture = new("", 128, 112);
     private readonly Label nameT = Kit.Heading().Named(nameof(nameT));
     private readonly Badge levelT = new() { Name = nameof(levelT) };
     private readonly Label typeT = Kit.Caption().Named(nameof(typeT));
-    private readonly Stat xsT = new("StudentDesc") { Name = nameof(xsT), Width = 140 };
-    private readonly Stat lsT = new("TeacherDesc") { Name = nameof(lsT), Width = 140, Padding = new Edges(0, 0, 32, 0) };
+    private readonly Stat xsT = new("StudentDesc") { Name = nameof(xsT), Width = 88 };
+    private readonly Stat lsT = new("TeacherDesc") { Name = nameof(lsT), Width = 80, Padding = new Edges(0, 0, 12, 0) };
 
     public CollegeSummaryRow()
     {
-        Padding = new Edges(16, 2, 24, 2);
-        AddRange([picture, Kit.Lines(new Row(nameT, levelT), typeT).Grows(), xsT, lsT, XQBtn]);
+        Gap = 8;
+        Padding = new Edges(8, 4, 24, 4);
+        AddRange([picture, Kit.Lines(new Row(nameT, levelT) { Gap = 8 }, typeT).Grows(), xsT, lsT, XQBtn]);
     }
 
     public itemBtn XQBtn { get; } = Kit.Secondary("CollegeRollOpen").Named(nameof(XQBtn));

@@ -8,9 +8,9 @@ public sealed partial class CollegeXQPanel
     private readonly FigureTile UpkeepText = new("coins", "mMaintainDesc", Tone.Accent) { Name = nameof(UpkeepText) };
     private readonly ItemList<CollegeSummaryRow> itemParent = new(() => new CollegeSummaryRow(), "CollegeRollEmpty") { Gap = 12 };
 
-    protected override Node Layout() => new WindowFrame(Texts.Show("CollegeRollTitle"), WindowSize.Large, Close)
+    protected override Node Layout() => new WindowFrame(Texts.Show("CollegeRollTitle"), WindowSize.Full, Close)
     {
         Header = [Kit.Caption(Texts.Show("CollegeRollNote"))],
         Body = [Kit.Columns(sitesUsed, students, teachers, UpkeepText), itemParent],
-    };
+    }.Fitted();
 }

@@ -7,6 +7,7 @@ public sealed partial class CollegeXQPanel : FormControl
     {
         CollegeData[] colleges =
             [.. ConfManager.Instance.CollegeItems.Keys.Select(School.CollegeMgr.GetData).OfType<CollegeData>()];
+        itemParent.Columns = colleges.Length > 1 ? 2 : 1;
         itemParent.Fill(colleges, (row, college) =>
         {
             row.Show(college);

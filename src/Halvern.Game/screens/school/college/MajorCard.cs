@@ -8,7 +8,7 @@ public sealed class MajorCard : Column
     private readonly Label story = Kit.Note();
     private readonly Stat days = new("TimeDesc2", Align.Start) { Name = "timeT", Grow = 1 };
     private readonly Stat cost = new("CostDesc", Align.Start) { Name = "cionT", Grow = 1 };
-    private readonly itemBtn open = Kit.Primary().Named("Button").Wide(200);
+    private readonly itemBtn open = Kit.Offer().Named("Button").Wide(200);
     private readonly Row terms;
 
     public MajorCard()
@@ -16,7 +16,7 @@ public sealed class MajorCard : Column
         Padding = new Edges(24, 16);
         Gap = 8;
         Justify = Align.Center;
-        terms = new Row(days, cost, open);
+        terms = new Row(days, cost, open) { Padding = new Edges(72, 0, 0, 0) };
         AddRange([new Row(emblem, Kit.Lines(name, story).Grows()), terms]);
     }
 

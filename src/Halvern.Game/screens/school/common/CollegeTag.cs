@@ -3,7 +3,7 @@ namespace Halvern;
 /// <summary>A college's picture, name and level, as the head of a row about it.</summary>
 public sealed class CollegeTag : Row
 {
-    private readonly Picture picture = new("", 96, 84);
+    private readonly Picture picture = new("", 88, 77) { Scale = 1.15f };
     private readonly Label nameT = Kit.Strong().Named("nameT");
     private readonly Label levelT = Kit.Caption().Named("levelT");
 

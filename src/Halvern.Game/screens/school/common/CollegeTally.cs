@@ -5,16 +5,17 @@ public sealed class CollegeTally : Column
 {
     private const int MostInOneColumn = 4;
 
-    private readonly Picture picture = new("", 120);
+    private readonly Picture picture = new("", 148);
     private readonly Label story = Kit.Paragraph();
     private readonly FigureTile[] totals;
-    private readonly ItemList<CollegeTallyRow> itemParent = new(() => new CollegeTallyRow(), "TallyEmpty");
+    private readonly ItemList<CollegeTallyRow> itemParent = new(() => new CollegeTallyRow(), "TallyEmpty") { Gap = 8 };
 
     public CollegeTally(string icon)
     {
         Grow = 1;
         totals = [new(icon), new(icon, tone: Tone.Gain), new(icon, tone: Tone.Accent)];
-        AddRange([new Row(picture, story.Grows()) { Gap = 32 }, Kit.Columns(totals).Named("totals"), itemParent]);
+        var summary = new Column(story, Kit.Columns(totals).Named("totals")) { Gap = 8, Grow = 1 };
+        AddRange([new Row(picture, summary) { Gap = 24 }, itemParent]);
     }
 
     /// <summary>A window with nothing but this tally and a button to dismiss it.</summary>

@@ -4,7 +4,7 @@ namespace Halvern;
 public sealed class ShareLine : Row
 {
     private readonly Label nameT = Kit.Strong().Named("nameT");
-    private readonly Meter share = new Meter(figureWidth: 80).Named("valueT").Grows();
+    private readonly Meter share = new Meter(figureWidth: 72).Named("valueT").Grows();
 
     public ShareLine(float nameWidth = 150)
     {
@@ -12,6 +12,12 @@ public sealed class ShareLine : Row
         nameT.Width = nameWidth;
         share.Figure.FontSize = Theme.BodySize;
         AddRange([nameT, share]);
+    }
+
+    public void Show(StudentLevel level, int count, int total)
+    {
+        share.Bar.Color = StudentLook.ColorOf(level);
+        Show(level.name, count, total);
     }
 
     public void Show(string name, int count, int total)

@@ -3,8 +3,11 @@ namespace Halvern;
 /// <summary>The overview's page of the electives that all colleges offer.</summary>
 public sealed class ElectivePanel : Component
 {
-    private readonly Label allText = Kit.Heading().Named("allText");
-    private readonly ItemList<ElectiveCard> itemParent = new(() => new ElectiveCard(), "ElectiveNone", columns: 3);
+    private readonly Reading allText = new("NumberDesc") { Name = "allText" };
+    private readonly ItemList<ElectiveCard> itemParent = new(() => new ElectiveCard(), "ElectiveNone", columns: 3)
+    {
+        EmptyArt = "events/library",
+    };
 
     public ElectivePanel()
     {
@@ -23,9 +26,12 @@ public sealed class ElectivePanel : Component
             }
         }
 
-        allText.Text = Texts.Labelled("NumberDesc", itemParent.Shown.Count);
+        allText.Value = Texts.Number(itemParent.Shown.Count);
     }
 
     protected override Node Layout() =>
-        new Column(Kit.Section("book-open", allText, Kit.Caption(Texts.Show("ElectiveNote"))), itemParent);
+        new Column(
+        Kit.Section("book-open", Kit.Heading(Texts.Show("ElectivesOfSchool")), allText),
+        itemParent,
+        Kit.Note(Texts.Show("ElectiveNote")));
 }

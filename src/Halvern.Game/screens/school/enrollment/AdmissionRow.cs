@@ -11,7 +11,8 @@ public sealed class AdmissionRow : ListRow
 
     public AdmissionRow()
     {
-        Padding = new Edges(16, 8, 24, 8);
+        Padding = new Edges(16, 4);
+        needT.Figure.Ink = Theme.Gain;
         AddRange([tag, signUpT, needT, minT, maxT, new Node { Width = 24 }, xqBtn]);
     }
 

@@ -6,7 +6,7 @@ public sealed partial class DetailsPanel
     private readonly FigureTile allPlaces = new("clipboard-list", "EnrollAllPlaces");
     private readonly FigureTile allApplicants = new("users", "entriesDesc");
     private readonly FigureTile allAdmitted = new("user-check", "enrollDesc", Tone.Gain);
-    private readonly ItemList<AdmissionRow> itemParent = new(() => new AdmissionRow(), "EnrollEmpty") { Gap = 12 };
+    private readonly Table<AdmissionRow> itemParent = new(() => new AdmissionRow(), "EnrollEmpty");
     private readonly Badge xqCollege = new();
     private readonly Rows<ShareLine> xqParent = new(() => new ShareLine());
     private readonly WindowFrame xqPanel;

@@ -28,7 +28,7 @@ public sealed partial class DetailsPanel : FormControl
         xqCollege.Text = college.Item.name;
         xqParent.Fill(
             ConfManager.Instance.StudentLevels,
-            (line, level) => line.Show(level.Value.name, admitted.GetValueOrDefault(level.Key), admitted.Values.Sum()));
+            (line, level) => line.Show(level.Value, admitted.GetValueOrDefault(level.Key), admitted.Values.Sum()));
         xqPanel.Active = true;
     }
 

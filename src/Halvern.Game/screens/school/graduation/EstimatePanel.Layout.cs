@@ -5,14 +5,14 @@ public sealed partial class EstimatePanel
     private readonly ItemList<EstimateCollegeRow> itemParent = new(() => new EstimateCollegeRow(), "TallyEmpty") { Gap = 12 };
     private readonly Label title = Kit.Title();
     private readonly Badge collegeName = new();
-    private readonly ItemList<GraduateRow> xqListParent;
+    private readonly Table<GraduateRow> xqListParent;
     private readonly TabBar tabs;
     private readonly WindowFrame xqListPanel;
 
     public EstimatePanel()
     {
         // Room for the longest course, so that the dialog keeps its size from tab to tab.
-        xqListParent = new(() => new GraduateRow(null, SJBtn), "EstimateEmpty") { Gap = 12, MinHeight = 440 };
+        xqListParent = new(() => new GraduateRow(null, SJBtn), "EstimateEmpty") { MinHeight = 384 };
         tabs = Degrees.Tabs(bkBtn, yjsBtn, bsBtn);
         tabs.Pages.Add(xqListParent);
         xqListPanel = new WindowFrame(title, WindowSize.Medium, CloseXQListPanel)

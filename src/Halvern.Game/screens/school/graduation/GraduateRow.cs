@@ -19,8 +19,8 @@ public sealed class GraduateRow : ListRow
     public GraduateRow(itemBtn.ClickEvents? showSchools, itemBtn.ClickEvents showCohort)
     {
         Gap = 12;
-        MinHeight = 100;
-        Padding = new Edges(24, 8);
+        MinHeight = 80;
+        Padding = new Edges(16, 4);
         jyT.Figure.Ink = Theme.Gain;
         salaryT.Figure.Ink = Theme.GoldDark;
         xqBtn.MinWidth = sjBtn.MinWidth = 0;

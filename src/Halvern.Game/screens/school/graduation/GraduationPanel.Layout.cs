@@ -8,12 +8,12 @@ public sealed partial class GraduationPanel
     private readonly FigureTile wage = new("coins", "graduationDesc8", Tone.Accent);
     private readonly FigureTile further = new("book-open", "EnrollmentRateDesc");
     private readonly FurtherStudyView xqPanel;
-    private readonly ItemList<GraduateRow> itemParent;
+    private readonly Table<GraduateRow> itemParent;
 
     public GraduationPanel()
     {
         xqPanel = new(CloseXQPanel);
-        itemParent = new(() => new GraduateRow(XQBtn, SJBtn), "GraduationEmpty") { Gap = 12 };
+        itemParent = new(() => new GraduateRow(XQBtn, SJBtn), "GraduationEmpty") { EmptyArt = "events/graduate" };
     }
 
     protected override Node Layout() => new WindowFrame(title, WindowSize.Full, Close)

@@ -5,7 +5,7 @@ public sealed partial class HistoryPanel
     private readonly Label title = Kit.Title();
     private readonly Badge collegeName = new();
     private readonly FurtherStudyView xqPanel;
-    private readonly ItemList<GraduateRow> itemParent;
+    private readonly Table<GraduateRow> itemParent;
     private readonly TabBar tabs;
 
     public HistoryPanel()
@@ -13,7 +13,7 @@ public sealed partial class HistoryPanel
         Name = nameof(HistoryPanel);
         Active = false;
         xqPanel = new(CloseXQPanel);
-        itemParent = new(() => new GraduateRow(XQBtn, SJBtn), "HistoryEmpty") { Gap = 12 };
+        itemParent = new(() => new GraduateRow(XQBtn, SJBtn), "HistoryEmpty") { EmptyArt = "events/graduate" };
         tabs = Degrees.Tabs(bkBtn, yjsBtn, bsBtn);
         tabs.Pages.Add(itemParent);
     }
@@ -22,6 +22,7 @@ public sealed partial class HistoryPanel
     {
         Header = [collegeName],
         Tabs = tabs,
+        Footer = [Kit.Note(Texts.Show("GraduationNote")).Grows()],
         Children = [xqPanel],
     };
 }

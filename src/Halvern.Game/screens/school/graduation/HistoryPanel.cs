@@ -35,7 +35,7 @@ public sealed partial class HistoryPanel : Component
             .Where(cohort => cohort.Depart > 0);
         itemParent.Fill(graduated, (row, cohort) =>
         {
-            row.NameAs("HistoryYear", Texts.Number(cohort.Grade));
+            row.NameAs("HistoryYear", Texts.Format("HistoryNthYear", cohort.Grade));
             row.ShowOutcome(cohort);
         });
         if (itemParent.Shown.Count == 0)

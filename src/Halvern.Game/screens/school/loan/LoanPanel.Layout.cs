@@ -13,7 +13,7 @@ public sealed partial class LoanPanel
     {
         Body =
         [
-            new Row(new Picture("events/debt", 160), Kit.Paragraph(Texts.Show("LoanStory")).Grows()) { Gap = 32 },
+            new Row(new Picture("events/money", 160), Kit.Paragraph(Texts.Show("LoanStory")).Grows()) { Gap = 32 },
             new ListRow(Kit.Strong(Texts.Show("LoanDesc")).Grows(), terms),
             Kit.Columns(price, repayment, renown),
         ],

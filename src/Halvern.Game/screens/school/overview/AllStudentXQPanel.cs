@@ -3,12 +3,12 @@ namespace Halvern;
 /// <summary>The overview's page of students: each grade of the chosen degree.</summary>
 public sealed class AllStudentXQPanel : FormControl
 {
-    private readonly Label allText = Kit.Heading();
+    private readonly Reading allText = new("TotalDesc") { Name = "allText" };
     private readonly Rows<GradeCard> grades = new(() => new GradeCard());
     private readonly TabBar tabs;
     private StudentType shown = StudentType.本科;
 
-    public AllStudentXQPanel() => tabs = Degrees.Tabs(BKClick, YJSClick, BSClick);
+    public AllStudentXQPanel() => tabs = Degrees.Tabs(BKClick, YJSClick, BSClick, nested: true);
 
     public void InitUI() => Choose(shown);
 
@@ -19,13 +19,9 @@ public sealed class AllStudentXQPanel : FormControl
     public void BSClick() => Choose(StudentType.博士);
 
     protected override Node Layout() => new Column(
-        Kit.Section(
-            "book-open",
-            Kit.Heading(Texts.Show("schoolDesc1")).Named("title"),
-            tabs,
-            new Row(Kit.Spacer(), Kit.Text(Texts.Show("TotalDesc")).Inked(Theme.Muted), allText).Named("allText").Wide(260)),
+        new Row(tabs, Kit.Spacer(), Kit.Strong(Texts.Show("schoolDesc1")).Named("title"), allText),
         Kit.Scroll(grades),
-        new Notice(Tone.Neutral, key: "OverviewStudentsNote"));
+        Kit.Note(Texts.Show("OverviewStudentsNote")));
 
     private void Choose(StudentType degree)
     {
@@ -33,7 +29,7 @@ public sealed class AllStudentXQPanel : FormControl
         int type = (int)degree;
         OrderedDictionary<int, StudentGrade> course = ConfManager.Instance.StudentGrades[type];
         tabs.Select(type - 1);
-        allText.Text = Texts.Amount(School.CollegeMgr.GetStuCount(type));
+        allText.Value = Texts.Amount(School.CollegeMgr.GetStuCount(type));
         grades.Columns = course.Count;
         grades.Fill(course.Values, (card, grade) => card.Show(School.CollegeMgr, type, grade));
     }

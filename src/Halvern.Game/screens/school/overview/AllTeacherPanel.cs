@@ -5,7 +5,7 @@ public sealed class AllTeacherPanel : FormControl
 {
     private readonly FigureTile allText = new("users", "TotalDesc") { Name = "allText" };
     private readonly FigureTile wagesText = new("coins", "TotalWageDesc", Tone.Accent) { Name = "wagesText" };
-    private readonly ItemList<TeacherShareRow> itemParent = new(() => new TeacherShareRow());
+    private readonly Table<TeacherShareRow> itemParent = new(() => new TeacherShareRow());
 
     public void InitUI()
     {
@@ -16,5 +16,5 @@ public sealed class AllTeacherPanel : FormControl
     }
 
     protected override Node Layout() =>
-        new Column(Kit.Columns(allText, wagesText), itemParent, new Notice(Tone.Neutral, key: "OverviewTeachersNote"));
+        new Column(Kit.Columns(allText, wagesText), itemParent, Kit.Note(Texts.Show("OverviewTeachersNote")));
 }

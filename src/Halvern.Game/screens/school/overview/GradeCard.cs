@@ -7,13 +7,14 @@ public sealed class GradeCard : Column
 
     private readonly Label nameT = Kit.Title().Named("nameT");
     private readonly Stat allT = new("TotalDesc") { Name = "allT" };
-    private readonly Rows<ShareLine> levels = new(() => new ShareLine(96));
+    private readonly Rows<ShareLine> levels = new(() => new ShareLine(88) { Gap = 12, MinHeight = 56 });
 
     public GradeCard()
     {
         Surface = Theme.CardBox;
-        Padding = 24;
-        AddRange([new Row(nameT.Grows(), allT), Kit.Rule(), levels]);
+        Padding = 8;
+        Gap = 0;
+        AddRange([new ListRow(nameT.Grows(), allT) { Surface = Tone.Primary.Box, Padding = new Edges(16, 12) }, levels.Padded(16)]);
     }
 
     public void Show(CollegeMgr colleges, int type, StudentGrade grade)
@@ -24,7 +25,7 @@ public sealed class GradeCard : Column
         levels.Fill(ConfManager.Instance.StudentLevels.Values.OrderByDescending(row => row.level), (line, row) =>
         {
             line.Name = LineNames[row.level - 1];
-            line.Show(row.name, colleges.GetStuCount(type, grade.grade, row.level), total);
+            line.Show(row, colleges.GetStuCount(type, grade.grade, row.level), total);
         });
     }
 }

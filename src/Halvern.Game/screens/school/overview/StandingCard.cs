@@ -4,15 +4,17 @@ namespace Halvern;
 public sealed class StandingCard : Column
 {
     private readonly Label figure = Kit.Title();
-    private readonly Label effect = Kit.Paragraph().Inked(Theme.Muted);
+    private readonly Label effect = Kit.Note();
 
     public StandingCard(string icon, string key, string figureName, string effectName)
     {
         Surface = Theme.CardBox;
-        Padding = new Edges(24, 20, 24, 8);
-        Gap = 8;
-        Add(new Row(new Medallion(icon), Kit.Strong(Texts.Show(key)).Grows(), figure) { Name = figureName });
-        Add(effect.Named(effectName));
+        Padding = new Edges(24, 8);
+        Gap = 12;
+        Justify = Align.Center;
+        Add(new Row(new Medallion(icon), Kit.Heading(Texts.Show(key)).Grows(), figure) { Name = figureName });
+        Add(Kit.Rule());
+        Add(effect.Named(effectName).Tall(68));
     }
 
     /// <param name="format">The text of the band that the value lies in, if there is one.</param>

@@ -23,7 +23,8 @@ public sealed partial class StatisticsPanel
         Name = nameof(StatisticsPanel);
         profitT.Stat.Caption.Text += Texts.Show("OverviewIncomeNote");
         scoreT.Figure.FontSize = Theme.HeroSize;
-        scoreT.Figure.Ink = Theme.Jade;
+        scoreT.Figure.Ink = Theme.GoldLight;
+        scoreT.Caption.Ink = Theme.OnDark;
     }
 
     protected override Node Layout()
@@ -31,7 +32,9 @@ public sealed partial class StatisticsPanel
         Column score = Kit.Card(
             new Picture("events/levelup") { Grow = 1 },
             scoreT,
-            Kit.Secondary("OverviewScoreParts", ShowScorePanel).Named("scoreBtn"));
+            Kit.Button(Skins.OnDark, "OverviewScoreParts", ShowScorePanel).Named("scoreBtn"));
+        score.Surface = new Surface(Theme.Jade, Theme.CardRadius);
+        score.Gap = 4;
         var standings = new Column(Kit.Columns(reputation, prestige).Grows(), Kit.Columns(homeView, studentView).Grows());
         return new Node(
             new Column(

@@ -9,9 +9,9 @@ public sealed partial class ScholarshipPanel
 
     public ScholarshipPanel() => itemParent = new(() => new ScholarshipRow(DropdownChange), "TallyEmpty") { Gap = 12 };
 
-    protected override Node Layout() => new WindowFrame(Texts.Show("ScholarshipTitle"), WindowSize.Large, Close)
+    protected override Node Layout() => new WindowFrame(Texts.Show("ScholarshipTitle"), WindowSize.Full, Close)
     {
         Body = [Kit.Columns(recipients, allPriceT, surplusT), itemParent],
         Footer = [Kit.Note(Texts.Show("ScholarshipNote")).Grows(), Kit.Primary("ScholarshipConfirm", YesBtn).Named("YesBtn")],
-    };
+    }.Fitted();
 }

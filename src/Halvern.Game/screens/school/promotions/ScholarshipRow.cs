@@ -4,7 +4,7 @@ namespace Halvern;
 public sealed class ScholarshipRow : ListRow
 {
     private readonly CollegeTag tag = new();
-    private readonly Dropdown tiers = new() { Name = "Dropdown", Width = 180, MinWidth = 0 };
+    private readonly Dropdown tiers = new() { Name = "Dropdown", Width = 150, MinWidth = 0 };
     private readonly Stat allPriceT = new("priceDesc") { Name = "allPriceT", Width = 150 };
     private readonly Stat powerT = new("powerDesc1") { Name = "powerT", Width = 130 };
     private int[] amounts = [];
@@ -13,7 +13,7 @@ public sealed class ScholarshipRow : ListRow
     {
         Padding = new Edges(16, 12, 24, 8);
         tiers.Changed += tierChanged;
-        AddRange([tag, Recipients.Grows(), Kit.Lines(Kit.Caption(Texts.Show("ScholarshipAmount")), tiers), allPriceT, powerT]);
+        AddRange([tag, Recipients.Grows(), Kit.Caption(Texts.Show("ScholarshipAmount")), tiers, allPriceT, powerT]);
     }
 
     public NumberPicker Recipients { get; } = new("ScholarshipCount", "pSlider", "InputField", "valueT");

@@ -8,14 +8,14 @@ public sealed class ChannelCard : Column
     private readonly Label story = Kit.Note().Named("descT");
     private readonly Label offer = Kit.Note().Inked(Theme.Jade);
     private readonly Stat price = new("SpendDesc", Align.Start) { Name = "hfT", Grow = 1 };
-    private readonly itemBtn button = Kit.Primary().Named("Btn");
+    private readonly itemBtn button = Kit.Offer().Named("Btn");
 
     public ChannelCard()
     {
         Surface = Theme.CardBox;
         Padding = 24;
         Gap = 12;
-        Height = 610;
+        Height = 580;
         AddRange([picture, name, story.Tall(70), offer, Kit.Rule(), new Row(price, button)]);
     }
 
@@ -30,6 +30,7 @@ public sealed class ChannelCard : Column
             : string.Join("　", ConfManager.Instance.RecruitCalcs[channel.kind][collegeLevel].Select(Describe));
         price.Value = channel.cost <= 0 ? "0" : Texts.Amount(channel.cost);
         button.Text = Texts.Show(headhunting ? "DetailsDesc" : "RecruitDesc");
+        button.Skin = headhunting ? Skins.Secondary : Skins.Offer;
         button.InitBtn(click, channel.kind);
     }
 

@@ -3,6 +3,7 @@ namespace Halvern;
 /// <summary>The applicants of one teacher level in a recruiting drive, and the slider that takes some of them.</summary>
 public sealed class RecruitItem : ListRow
 {
+    private readonly Medallion emblem = new("presentation");
     private readonly Label name = Kit.Strong().Named("nameT");
     private readonly Label terms = Kit.Note();
     private readonly Label number =
@@ -10,7 +11,7 @@ public sealed class RecruitItem : ListRow
 
     public RecruitItem(Action chosen)
     {
-        AddRange([new Medallion("presentation"), Kit.Lines(name, terms).Grows(), nSlider, number]);
+        AddRange([emblem, Kit.Lines(name, terms).Grows(), nSlider, number]);
         nSlider.Changed += _ =>
         {
             RecruitSlider();
@@ -36,6 +37,7 @@ public sealed class RecruitItem : ListRow
     {
         dicRecruitCalc = nRecruitCalc;
         recruitMax = CommonTool.Random(nRecruitCalc.min, nRecruitCalc.max);
+        emblem.Show(Level);
         name.Text = Level.name;
         terms.Text = Texts.Format("RecruitTerms", Texts.Amount(Level.wage), Level.GetCount(1), Level.GetCount(2));
         nSlider.SetQuietly(0);

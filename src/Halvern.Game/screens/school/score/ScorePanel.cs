@@ -6,7 +6,7 @@ public sealed class ScorePanel : FormControl
     private readonly Label subject = Kit.Heading().With(label => label.Plain = true);
     private readonly Label note = Kit.Note();
     private readonly Label total = new() { Name = "allText", FontSize = Theme.HeroSize, Bold = true, Ink = Theme.Jade };
-    private readonly ItemList<ScoreRow> zpParent = new(() => new ScoreRow(), columns: 2) { Gap = 12 };
+    private readonly ItemList<ScoreRow> zpParent = new(() => new ScoreRow(), columns: 2) { Gap = 0 };
 
     /// <param name="schoolID">A college, or 0 for the whole school.</param>
     public void InitUI(int schoolID)
@@ -25,7 +25,15 @@ public sealed class ScorePanel : FormControl
 
     protected override Node Layout() => new WindowFrame(Texts.Show("ScoreTitle"), WindowSize.Large, Hide)
     {
-        Body = [new Row(new Medallion("star", Tone.Accent, 88), Kit.Lines(subject, note).Grows(), total) { Gap = 24 }, zpParent],
+        Body =
+        [
+            new ListRow(new Medallion("star", Tone.Accent.OnBox, 80), Kit.Lines(subject, note).Grows(), total)
+            {
+                Surface = Tone.Accent.Box,
+                Padding = new Edges(24, 12),
+            },
+            Kit.Card(zpParent).Padded(new Edges(8, 16)).Grows(),
+        ],
     };
 
     private static IEnumerable<(string, int)> Term(ItemObject item, int? points) =>

@@ -1,13 +1,18 @@
 namespace Halvern;
 
 /// <summary>One term of a score, with a bar that compares it to the largest.</summary>
-public sealed class ScoreRow : ListRow
+public sealed class ScoreRow : Row
 {
-    private readonly Label name = Kit.Text().Named("nameT").Wide(180);
+    private readonly Label name = Kit.Text().Named("nameT").Wide(150);
     private readonly ProgressBar bar = new() { Grow = 1, Color = Theme.Gold, TrackColor = Theme.Well };
-    private readonly Label amount = new() { Name = "coinT", Bold = true, TextAlign = Align.End, Width = 120 };
+    private readonly Label amount = new() { Name = "coinT", Bold = true, TextAlign = Align.End, Width = 100 };
 
-    public ScoreRow() => AddRange([name, bar, amount]);
+    public ScoreRow()
+    {
+        Padding = new Edges(24, 0);
+        MinHeight = 52;
+        AddRange([name, bar, amount]);
+    }
 
     public void Show(string term, int points, int largest)
     {

@@ -4,9 +4,9 @@ public sealed partial class TeacherXQPanel
 {
     private readonly FigureTile total = new("users", "TotalDesc") { Name = "allText" };
     private readonly FigureTile wages = new("coins", "TotalWageDesc", Tone.Accent) { Name = "wagesText" };
-    private readonly FigureTile feel = new("heart", "ViewDesc", Tone.Loss) { Name = "kfText" };
+    private readonly FigureTile feel = new("smile", "ViewDesc") { Name = "kfText" };
     private readonly FigureTile growth = new("sprout", "GrowDesc", Tone.Gain) { Name = "czdText" };
-    private readonly ItemList<TeacherRankRow> itemParent = new(() => new TeacherRankRow());
+    private readonly Table<TeacherRankRow> itemParent = new(() => new TeacherRankRow());
     private readonly CapacityTiles capacity = new();
 
     private readonly WindowFrame tipPanel;
@@ -15,7 +15,7 @@ public sealed partial class TeacherXQPanel
     private readonly Label chosen =
         new() { Name = "Body", Bold = true, FontSize = Theme.HeadingSize, TextAlign = Align.End, Width = 130 };
     private readonly FigureTile severance = new("banknote", "payforDesc", Tone.Accent);
-    private readonly FigureTile feelLoss = new("heart", "TeacherFeelDesc", Tone.Loss);
+    private readonly FigureTile feelLoss = new("heart-crack", "TeacherFeelDesc", Tone.Loss);
     private readonly itemBtn confirm = Kit.Danger("FireDesc").Named("YesBtn");
 
     private readonly WindowFrame npcPanel;
@@ -49,5 +49,8 @@ public sealed partial class TeacherXQPanel
     }
 
     protected override Node Layout() =>
-        new Node(new Column(Kit.Columns(total, wages, feel, growth), itemParent, capacity), tipPanel, npcPanel);
+        new Node(
+        new Column(Kit.Columns(total, wages, feel, growth), itemParent, capacity, Kit.Note(Texts.Show("TeacherTabNote"))),
+        tipPanel,
+        npcPanel);
 }

@@ -75,7 +75,7 @@ public sealed class CollegeResultsTests() : CollegeScreenFixture(SampleSchool.Gr
         Game.Screens.ShowSchoolDataPanel(true);
         Game.Click("SchoolDataPanel/kyBtn");
         Assert.EndsWith(College.Item.name, Game.Read("collegeT"));
-        Assert.EndsWith($":{colleges.Values.Sum(college => college.ProjectMgr.Unfinished().Count())}", Game.Read("jxText"));
+        Assert.EndsWith($" {colleges.Values.Sum(college => college.ProjectMgr.Unfinished().Count())}", Game.Read("jxText"));
 
         Game.Click("SchoolDataPanel/xxBtn");
         Assert.Equal(College.Item.name, Game.Read("collegeNameT"));

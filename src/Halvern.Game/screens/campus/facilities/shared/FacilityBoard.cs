@@ -38,6 +38,9 @@ public sealed class FacilityBoard<TRow> : Column
     /// <summary>Whether the descriptions of the kinds on offer stand in brackets.</summary>
     public bool Bracketed { get; init; }
 
+    /// <summary>What takes the room that the facilities leave.</summary>
+    public Node Tail { init => itemParent.EndWith(value); }
+
     public void Fill(itemBtn.ClickEvents upgrade)
     {
         itemParent.Fill(family().Facilities, (row, facility) => row.Show(facility, upgrade));

@@ -32,6 +32,7 @@ public static class FacilityLook
     {
         LibraryItem => Pick(Subjects, item.id - FirstCollege),
         CbuildItem building => Pick(Subjects, building.college - FirstCollege),
+        ElectivItem course => Pick(Subjects, course.college - FirstCollege),
         StadiumItem => Pick(Sports, item.id - 1),
         ServiceItem => Pick(Offices, item.id - 1),
         LogistcItem => Pick(Logistics, item.id - 1),
