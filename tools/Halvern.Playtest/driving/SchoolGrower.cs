@@ -26,6 +26,11 @@ internal static class SchoolGrower
     public static void Grow(SchoolData school, TimeManager calendar, int until)
     {
         school.AcceptOffers();
+
+        // Clubs are approved one a year, so that the youngest is still growing at the end.
+        var clubs = new List<int>();
+        school.OnAssociaUnlock -= school.AssociaMgr.Append;
+        school.OnAssociaUnlock += clubs.Add;
         Found(school, 1);
         while (calendar.CurrentTime < until)
         {
@@ -35,8 +40,15 @@ internal static class SchoolGrower
             {
                 school.Attr.Money.Update(Purse * 10);
                 school.Attr.Level.Update(Math.Min(calendar.CurrentYear, Tables.SchoolLevels.Count));
-                Found(school, Math.Min(10, 2 * calendar.CurrentYear));
+                school.Attr.Cfeel.Update(14 * calendar.CurrentYear);
+                school.Attr.Wfeel.Update(5 * calendar.CurrentYear);
+                Found(school, Math.Min(10, calendar.CurrentYear));
                 RunCampus(school);
+                if (calendar is { CurrentMonth: 9, CurrentYear: > 5 })
+                {
+                    clubs.Where(id => school.AssociaMgr.GetData(id) == null).Take(1).ToList().ForEach(school.AssociaMgr.Append);
+                }
+
                 school.CollegeMgr.Datas.Values.ToList().ForEach(RunCollege);
                 school.Attr.Money.Update(Purse);
             }
@@ -62,6 +74,7 @@ internal static class SchoolGrower
             case 630:
                 school.Attr.Teach = 0;
                 degrees.ForEach(colleges.Graduate);
+                school.DoStudentChange();
                 break;
             case 810:
                 foreach (int degree in degrees)
@@ -74,6 +87,7 @@ internal static class SchoolGrower
                 break;
             case 901:
                 colleges.StudentReg();
+                school.DoStudentChange();
                 school.Attr.Teach = 1;
                 break;
         }
@@ -89,11 +103,8 @@ internal static class SchoolGrower
         Develop(school.AssociaMgr, Tables.AssociaItems.Keys);
         Develop(school.CanteenMgr, []);
         Develop(school.DormtryMgr, []);
-        IEnumerable<DormtryData> crowded = school.DormtryMgr.Datas.Values.Where(dormitory => !dormitory.Enough());
-        foreach (DormtryData dormitory in crowded.Where(dormitory => dormitory.CanExpend(500) == ErrorCode.正确))
-        {
-            dormitory.Expend(500);
-        }
+        House(school, DormtryIdent.学生宿舍, school.CollegeMgr.GetStuCount());
+        House(school, DormtryIdent.教师宿舍, school.CollegeMgr.GetTchCount());
 
         if (school.BusinessMgr.Datas.Count < Tables.BusinessFields.Count - 2)
         {
@@ -106,6 +117,14 @@ internal static class SchoolGrower
         }
 
         school.InviteAllPartners();
+    }
+
+    /// <summary>Keeps a tenth of the beds spare, in round hundreds and without the wait for builders.</summary>
+    private static void House(SchoolData school, DormtryIdent ident, int residents)
+    {
+        DormtryData dormitory = school.DormtryMgr.Datas[(int)ident];
+        int beds = ((residents * 11 / 1000) + 1) * 100;
+        dormitory.AddEffect((int)Value3_IDType.容量, (int)OperateType.等于, Math.Max(beds, dormitory.Capacity));
     }
 
     /// <summary>Builds or upgrades now and then, so that a family ends up with members at every stage.</summary>
@@ -130,13 +149,19 @@ internal static class SchoolGrower
         college.SubjectMgr.Datas.Values.FirstOrDefault(major => OneIn(20) && major.CanOpen() == ErrorCode.正确)?.Open();
         if (college.Root.TimeMgr.CurrentMonth == 7)
         {
-            college.RecruitMgr.RecruitStat(1, 6);
+            college.RecruitMgr.RecruitStat(1, 3 + (college.Ident % 4));
             college.RecruitMgr.RecruitStat(2, 3);
             college.RecruitMgr.DoRefresh(bonus: false);
             college.RecruitMgr.RecruitNpc(1);
         }
 
         ProjectMgr projects = college.ProjectMgr;
+        if (projects.Unfinished().FirstOrDefault(project => project.State != ProjectState.Going) is { } paused
+            && college.TeacherMgr.GetFreeNpcs() is [var successor, ..])
+        {
+            paused.Conti(successor.Ident);
+        }
+
         if (OneIn(12) && college.TeacherMgr.GetFreeNpcs() is [var leader, ..] && projects.GetNStart() is [var item, ..])
         {
             projects.Start(item.id, leader.Ident, projects.GetApply(item.id));

@@ -69,6 +69,8 @@ public sealed class CollegeShots : IShotSet
             college.TeacherMgr.Stat.Reset();
             game.Screens.ShowCollegePanel(true, college.Ident);
             Visit(null, "shortage", null);
+            game.Screens.ShowCollegePanel(true, game.School.CollegeMgr.Datas.Keys.ElementAt(3));
+            Visit(null, "tower", null);
         }
 
         void Visit(string? button, string picture, string? leave = "closeBtn")

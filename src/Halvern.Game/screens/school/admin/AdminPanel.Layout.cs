@@ -6,7 +6,8 @@ public sealed partial class AdminPanel
     private readonly itemBtn competitionBtn = Kit.Secondary("AdminContests").Named("competitionBtn");
     private readonly FacilityBoard<LogisticsRow> logistics;
     private readonly FigureTile units = new("wrench", "LogisticsBuilt");
-    private readonly Vacancy unbuilt = new("door-open");
+    private readonly Vacancy offices = new();
+    private readonly Label unbuilt = Kit.Note();
     private readonly ItemList<PartnerKindCard> hzPanel = new(() => new PartnerKindCard(), columns: 5) { Name = "hzPanel" };
     private readonly Label tiedTitle = Kit.Title();
     private readonly ItemList<TiedPartnerCard> tiedPartners = new(() => new TiedPartnerCard(), columns: 2);
@@ -23,7 +24,7 @@ public sealed partial class AdminPanel
         logistics = new(() => School.LogistcMgr, () => new LogisticsRow(XXClick), "Logistics", CreatHQ, CloseHQCreat)
         {
             Bracketed = true,
-            Tail = unbuilt,
+            Tail = offices,
         };
         progressRow = new ListRow(Kit.Strong(Texts.Show("attractDesc3")), progress) { Name = "progressRow" };
         competitionBtn.Click += CompetitionPanel;
@@ -58,5 +59,5 @@ public sealed partial class AdminPanel
     private Column LogisticsPage() => new(
         FacilityFrame.Banner(FacilityFrame.Building("buildings/admin"), "LogisticsNote", units, logistics.Upkeep),
         logistics,
-        logistics.BuildButton.Aligned(Align.End));
+        new Row(unbuilt.Grows(), logistics.BuildButton));
 }

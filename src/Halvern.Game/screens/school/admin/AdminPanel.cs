@@ -57,9 +57,9 @@ public sealed partial class AdminPanel : FormControl
     public void InitHQPanel()
     {
         units.Value = $"{School.LogistcMgr.Datas.Count}/{School.LogistcMgr.Items.Count()}";
-        int left = School.LogistcMgr.Items.Count(item => School.LogistcMgr.GetData(item.id) == null);
-        unbuilt.Active = left > 0;
-        unbuilt.Text = Texts.Format("LogisticsLeft", left);
+        FacilityItem[] left = [.. School.LogistcMgr.Items.Where(item => School.LogistcMgr.GetData(item.id) == null)];
+        unbuilt.Text = left.Length == 0 ? "" : Texts.Format("LogisticsLeft", left.Length);
+        offices.Show(left.Select(item => (FacilityLook.IconOf(item), Texts.Format("LogisticsVacant", item.name), item.desc)));
         logistics.Fill(UpgradeClick);
     }
 

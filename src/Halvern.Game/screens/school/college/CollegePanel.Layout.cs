@@ -9,14 +9,14 @@ public sealed partial class CollegePanel
     private readonly TabBar tabs = new();
 
     private readonly Node xqPanel = new() { Name = "xqPanel" };
-    private readonly Picture portrait = new() { Grow = 1, Surface = new Surface(Theme.JadeTint, Theme.ButtonRadius) };
+    private readonly Picture portrait = new() { Scale = 1.12f, Offset = new SKPoint(0, -12) };
     private readonly Label motto = Kit.Note();
     private readonly Label goalTitle = Kit.Strong();
     private readonly Label summit = Kit.Note(Texts.Show("maxLevelDesc"));
     private readonly Rows<GoalRow> goals = new(() => new GoalRow()) { Gap = 4 };
     private readonly FigureTile teachers = new("presentation", "TeacherDesc") { Name = "jsT" };
-    private readonly FigureTile students = new("users", "StudentDesc") { Name = "xsT" };
-    private readonly FigureTile wages = new("coins", "WagesDesc") { Name = "gzT" };
+    private readonly FigureTile students = new("book-open", "StudentDesc") { Name = "xsT" };
+    private readonly FigureTile wages = new("coins", "WagesDesc", Tone.Accent) { Name = "gzT" };
     private readonly Notice nTeachingTxt = new(Tone.Loss, "triangle-alert") { Name = "nTeachingTxt" };
     private readonly Label upkeep = Kit.Caption().Named("whT");
     private readonly Label majorHint = Kit.Caption();
@@ -24,7 +24,6 @@ public sealed partial class CollegePanel
     private readonly ProgressBar buildingShare = new() { TrackColor = Theme.Well };
     private readonly ProgressBar majorShare = new() { TrackColor = Theme.Well };
     private readonly ProgressBar electiveShare = new() { TrackColor = Theme.Well };
-    private readonly Picture[] doorPictures = [new("events/build"), new("events/scholarship"), new("events/library")];
     private readonly DoorTile ssItem;
     private readonly DoorTile majorDoor;
     private readonly DoorTile electiveDoor;
@@ -46,7 +45,7 @@ public sealed partial class CollegePanel
     private readonly itemBtn hire = Kit.Primary("RecruitHire").Named("YesBtn");
     private readonly WindowFrame recruitNPCPanel;
     private readonly ItemList<TeacherCard> candidates =
-        new(() => new TeacherCard(Kit.Primary("RecruitInvite")), "RecruitNoCandidates", columns: 2);
+        new(() => new TeacherCard(Kit.Offer("RecruitInvite")), "RecruitNoCandidates", columns: 2);
     private readonly itemBtn refresh;
     private readonly Label refreshHint = Kit.Note().Named("desc");
 
@@ -68,10 +67,10 @@ public sealed partial class CollegePanel
         levelBtn.MinHeight = 44;
         levelBtn.Caption.FontSize = Theme.NoteSize;
         levelBtn.Caption.Bold = true;
-        ssItem = new DoorTile(doorPictures[0], "CollegeBuildings", SSXQClick, buildingShare, upkeep) { Name = "ssItem" };
-        majorDoor = new DoorTile(doorPictures[1], "MajorTitle", ShowMajor, majorShare, majorHint) { Name = "majorBtn" };
+        ssItem = new DoorTile("events/build", "CollegeBuildings", SSXQClick, buildingShare, upkeep) { Name = "ssItem" };
+        majorDoor = new DoorTile("events/scholarship", "MajorTitle", ShowMajor, majorShare, majorHint) { Name = "majorBtn" };
         electiveDoor =
-            new DoorTile(doorPictures[2], "ElectiveTitle", ShowXXKPanel, electiveShare, electiveHint) { Name = "xxkBtn" };
+            new DoorTile("events/library", "ElectiveTitle", ShowXXKPanel, electiveShare, electiveHint) { Name = "xxkBtn" };
         articles = new DoorTile("file-text", "ArticleDesc", CJWZClick) { Name = "wzBtn" };
         patents = new DoorTile("lightbulb", "PatentDesc", CJZLClick) { Name = "zlBtn" };
         awards = new DoorTile("award", "PrizeDesc", CJJXClick) { Name = "jxBtn" };
@@ -123,8 +122,12 @@ public sealed partial class CollegePanel
         Children = [new Row(new Icon("star", 28).Inked(Theme.Gold), scoreT) { Gap = 8 }],
     };
 
-    private Column Portrait() =>
-        Kit.Card(portrait, motto, Kit.Rule(), goalTitle, goals, summit).Wide(480).With(card => card.Gap = 10);
+    private Column Portrait()
+    {
+        var scenery = new Picture("scenery/lawn") { Cover = true, Surface = new Surface(Theme.GainTint, Theme.ButtonRadius) };
+        var words = new Column(motto, Kit.Rule(), goalTitle, goals, summit) { Gap = 8, Padding = new Edges(16, 0, 16, 12) };
+        return Kit.Card(new Node(scenery, portrait).Grows(), words).Padded(8).Wide(480);
+    }
 
     private Column Doors() => new(
         Kit.Columns(teachers, students, wages).Named("xsItem"),

@@ -19,12 +19,6 @@ public sealed partial class CollegePanel
         students.Value = Texts.Number(college.StudentMgr.GetCount());
         wages.Value = Texts.Amount(college.TeacherMgr.GetWage());
         nTeachingTxt.Text = string.Concat(ConfManager.Instance.StudentKinds.Keys.Select(Shortage)).TrimEnd('\n');
-        foreach (Picture picture in doorPictures)
-        {
-            // A warning of several lines takes their room.
-            picture.Active = !nTeachingTxt.Text.Contains('\n');
-        }
-
         ShowBuildings();
         ShowCourses();
         articles.Value = Texts.Number(college.TotalArticle());
@@ -47,7 +41,7 @@ public sealed partial class CollegePanel
     private void ShowBuildings()
     {
         CbuildMgr buildings = College.CbuildMgr;
-        ssItem.Value = Texts.Labelled("NumberDesc", buildings.Datas.Count);
+        ssItem.Value = $"{buildings.Datas.Count}/{buildings.Items.Count()}";
         upkeep.Text = Texts.Labelled("MaintainDesc", Texts.Amount(buildings.KeepCost()));
         buildingShare.Value = (float)buildings.Datas.Count / buildings.Items.Count();
     }

@@ -3,31 +3,35 @@ namespace Halvern;
 /// <summary>A card of the college's overview that sums a subject up and opens it.</summary>
 public sealed class DoorTile : itemBtn
 {
-    private readonly Stat stat;
+    private readonly Label figure = Kit.Heading().Named("numberT");
 
     /// <summary>A low card with an icon.</summary>
     public DoorTile(string icon, string key, Action open)
-        : this(key, open) => Add(new Row(new Medallion(icon, Tone.Accent), stat, Arrow()));
+        : this(open)
+    {
+        Add(new Row(new Medallion(icon, Tone.Accent), Kit.Lines(Kit.Caption(Texts.Show(key)), figure).Grows(), Arrow()));
+    }
 
     /// <summary>A tall card, whose picture takes the room that its lines leave.</summary>
-    public DoorTile(Picture picture, string key, Action open, params Node[] details)
-        : this(key, open) =>
-        Add(new Column([picture.Grows(), new Row(stat, Arrow()), .. details]) { Gap = 8, Justify = Align.Center });
+    public DoorTile(string art, string key, Action open, ProgressBar share, Label hint)
+        : this(open)
+    {
+        figure.Ink = Theme.Jade;
+        var heading = new Row(Kit.Heading(Texts.Show(key)).Grows(), figure, Arrow()) { Gap = 8 };
+        Add(new Column(new Picture(art) { Grow = 1 }, heading, share, hint) { Gap = 8 });
+    }
 
-    private DoorTile(string key, Action open)
+    private DoorTile(Action open)
         : base(open)
     {
         Skin = Skins.Card;
         Padding = new Edges(24, 16);
-        stat = new Stat(key, Align.Start) { Grow = 1 };
-        stat.Figure.Name = "numberT";
-        stat.Figure.FontSize = Theme.HeadingSize;
     }
 
     public string Value
     {
-        get => stat.Value;
-        set => stat.Value = value;
+        get => figure.Text;
+        set => figure.Text = value;
     }
 
     /// <summary>The mark of a card that opens something.</summary>

@@ -3,7 +3,10 @@ namespace Halvern;
 /// <summary>A dialog with a college's joint programmes. It is activated, never opened.</summary>
 public sealed class RexpeditePanel : FormControl
 {
-    private readonly ItemList<JointProgrammeRow> itemParent = new(() => new JointProgrammeRow(), "CombineNone");
+    private readonly ItemList<JointProgrammeRow> itemParent = new(() => new JointProgrammeRow(), "CombineNone")
+    {
+        EmptyArt = "events/partner",
+    };
 
     public void InitUI(int dicSchoolID)
     {

@@ -7,7 +7,7 @@ public sealed class GradeCard : Column
 
     private readonly Label nameT = Kit.Title().Named("nameT");
     private readonly Stat allT = new("TotalDesc") { Name = "allT" };
-    private readonly Rows<ShareLine> levels = new(() => new ShareLine(88) { Gap = 12, MinHeight = 56 });
+    private readonly Rows<ShareLine> levels = new(() => new ShareLine(88) { Gap = 12, MinHeight = 61 });
 
     public GradeCard()
     {

@@ -12,7 +12,7 @@ public sealed class TeacherShareRow : ListRow
 
     public TeacherShareRow()
     {
-        MinHeight = 124;
+        MinHeight = 122;
         AddRange([emblem, nameT, numberT, staffShare, wagesT, wageShare]);
     }
 

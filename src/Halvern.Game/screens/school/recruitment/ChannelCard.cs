@@ -15,7 +15,7 @@ public sealed class ChannelCard : Column
         Surface = Theme.CardBox;
         Padding = 24;
         Gap = 12;
-        Height = 580;
+        Height = 588;
         AddRange([picture, name, story.Tall(70), offer, Kit.Rule(), new Row(price, button)]);
     }
 

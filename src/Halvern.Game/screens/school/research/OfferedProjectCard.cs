@@ -3,12 +3,12 @@ namespace Halvern;
 /// <summary>A project that can be started, with a grant or without.</summary>
 public sealed class OfferedProjectCard : ProjectCard
 {
-    private readonly Stat field = new("ResearchField", Align.Start) { Name = "descT" };
+    private readonly Stat field = new("ResearchField", Align.Start) { Name = "descT", Width = 128 };
     private readonly itemBtn selfFund = Kit.Secondary("ResearchSelfFund").Named("jfBtn");
-    private readonly itemBtn apply = Kit.Primary("ResearchApply").Named("sbBtn");
+    private readonly itemBtn apply = Kit.Offer("ResearchApply").Named("sbBtn");
 
     public OfferedProjectCard()
-        : base(new ProjectHeading("storyT")) => AddRange([Kit.Columns(field, Funds), Kit.Columns(selfFund, apply)]);
+        : base("storyT") => AddRange([field, Funds, new Row(selfFund, apply)]);
 
     public void Show(ProjectItem item, itemBtn.ClickEvents applyClick, itemBtn.ClickEvents selfFundClick)
     {

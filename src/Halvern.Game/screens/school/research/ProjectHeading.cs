@@ -1,26 +1,25 @@
 namespace Halvern;
 
-/// <summary>What every research list says first of a project: its name, difficulty and story.</summary>
-public sealed class ProjectHeading : Column
+/// <summary>What every research list says first of a project: its name, story and difficulty.</summary>
+public sealed class ProjectHeading : Row
 {
     private const int HardLevel = 4;
 
     private readonly Label name = Kit.Strong().Named("nameT");
-    private readonly Badge difficulty = new() { Name = "difficultyT" };
     private readonly Label story = Kit.Note();
+    private readonly Stat difficulty = new("DifficultyDesc", Align.Start) { Name = "difficultyT", Width = 128 };
 
-    public ProjectHeading(string storyName = "descT")
+    public ProjectHeading(string storyName = "descT", params IEnumerable<Node> furtherLines)
     {
-        Gap = 0;
-        AddRange([new Row(name, difficulty) { Gap = 12 }, story.Named(storyName)]);
+        Grow = 1;
+        AddRange([Kit.Lines([name, story.Named(storyName), .. furtherLines]).Grows(), difficulty]);
     }
 
     public void Show(ProjectItem item)
     {
         name.Text = item.name;
         story.Text = item.desc;
-        difficulty.Show(
-            Texts.Labelled("DifficultyDesc", ConfManager.Instance.ProjectLevels[item.level].name),
-            item.level >= HardLevel ? Tone.Accent : Tone.Neutral);
+        difficulty.Value = ConfManager.Instance.ProjectLevels[item.level].name;
+        difficulty.Figure.Ink = item.level >= HardLevel ? Theme.GoldDark : null;
     }
 }

@@ -3,13 +3,19 @@ namespace Halvern;
 public sealed partial class ResearchPanel
 {
     private readonly TabBar lists = new(nested: true);
-    private readonly Badge freeLeaders = new();
+    private readonly FigureTile freeLeaders = new("user-star", "ResearchFreeLeaders");
+    private readonly FigureTile papers = new("file-text", "ArticleDesc", Tone.Accent);
+    private readonly FigureTile patents = new("lightbulb", "PatentDesc", Tone.Accent);
+    private readonly FigureTile awards = new("award", "PrizeDesc", Tone.Accent);
+
     private readonly ItemList<OfferedProjectCard> Scroll_wwc =
-        new(() => new OfferedProjectCard(), "ResearchNoneOffered", columns: 3);
+        new(() => new OfferedProjectCard(), "ResearchNoneOffered") { EmptyArt = "events/unlock" };
+
     private readonly ItemList<StartedProjectCard> Scroll_yks =
-        new(() => new StartedProjectCard(), "ResearchNoneStarted", columns: 3);
-    private readonly ItemList<FinishedProjectRow> Scroll_ywc =
-        new(() => new FinishedProjectRow(), "ResearchNoneFinished", columns: 2);
+        new(() => new StartedProjectCard(), "ResearchNoneStarted") { EmptyArt = "events/research" };
+
+    private readonly Table<FinishedProjectRow> Scroll_ywc =
+        new(() => new FinishedProjectRow(), "ResearchNoneFinished") { EmptyArt = "events/prize" };
 
     private readonly WindowFrame tipPanel;
     private readonly Label tipTitle = Kit.Title();
@@ -34,6 +40,9 @@ public sealed partial class ResearchPanel
         lists.Tab("wksBtn", "", Scroll_wwc, WKSClick)
             .Tab("yksBtn", "", Scroll_yks, YKSClick)
             .Tab("ywcBtn", "", Scroll_ywc, YWCClick);
+        Scroll_wwc.EndWith(new Vacancy(("wallet", "ResearchOwn"), ("landmark", "ResearchGrant"), ("lock", "ResearchMore")));
+        Scroll_yks.EndWith(
+            new Vacancy(("user-star", "ResearchSkill"), ("building-2", "ResearchLab"), ("handshake", "ResearchJoint")));
         leader.Button.Interactable = false;
         leader.Button.Text = Texts.Show("Person1Desc");
         tipPanel = new WindowFrame(tipTitle, WindowSize.Medium, TipCloseClick)
@@ -55,6 +64,6 @@ public sealed partial class ResearchPanel
 
     protected override Node Layout() =>
         new Node(
-            new Column(new Row(lists, Kit.Spacer(), freeLeaders), lists.Pages, Kit.Caption(Texts.Show("ResearchNote"))),
+            new Column(Kit.Columns(freeLeaders, papers, patents, awards), lists.Aligned(Align.Start), lists.Pages),
             tipPanel);
 }

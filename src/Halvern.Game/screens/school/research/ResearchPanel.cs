@@ -29,8 +29,10 @@ public sealed partial class ResearchPanel : FormControl
         Count("wksBtn", "ResearchOffered", Scroll_wwc.Shown.Count);
         Count("yksBtn", "ResearchStarted", Scroll_yks.Shown.Count);
         Count("ywcBtn", "ResearchFinished", Scroll_ywc.Shown.Count);
-        int free = College.TeacherMgr.GetFreeNpcs().Count;
-        freeLeaders.Show(Texts.Format("ResearchFreeLeaders", free), free > 0 ? Tone.Gain : Tone.Neutral);
+        freeLeaders.Value = Texts.Number(College.TeacherMgr.GetFreeNpcs().Count);
+        papers.Value = Texts.Number(College.TotalArticle());
+        patents.Value = Texts.Number(College.TotalPatent());
+        awards.Value = Texts.Number(College.TotalAwards());
     }
 
     public void WKSClick() => lists.Select(Scroll_wwc);

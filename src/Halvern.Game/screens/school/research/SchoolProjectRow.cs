@@ -3,13 +3,17 @@ namespace Halvern;
 /// <summary>An unfinished project in the list of the whole school.</summary>
 public sealed class SchoolProjectRow : ListRow
 {
-    private readonly Picture building = new(width: 80, height: 70);
-    private readonly ProjectHeading heading = new() { Grow = 1 };
+    private readonly Picture building = new("", 88, 77) { Scale = 1.15f };
+    private readonly ProjectHeading heading = new();
     private readonly ProjectProgress progress = new() { Width = 380 };
-    private readonly Stat college = new("CollegeDesc") { Name = "collegeT", Width = 130 };
+    private readonly Stat college = new("CollegeDesc", Align.Start) { Name = "collegeT", Width = 130 };
     private readonly Stat state = new("TypeDesc") { Name = "typeT", Width = 100 };
 
-    public SchoolProjectRow() => AddRange([building, heading, progress, college, state]);
+    public SchoolProjectRow()
+    {
+        Padding = new Edges(16, 8);
+        AddRange([building, heading, college, progress, state]);
+    }
 
     public void Show(ProjectData project)
     {

@@ -14,15 +14,15 @@ public sealed class CohortSheet : Row
     private readonly CohortLine power = new() { Name = "dlT" };
     private readonly CohortLine qualt = new() { Name = "szT" };
     private readonly CohortLine study = new() { Name = "xxT" };
-    private readonly ItemList<CohortLine> levels = new(() => new CohortLine(), "CohortEmpty") { Name = "levels", Gap = 14 };
+    private readonly ItemList<CohortLine> levels = new(() => new CohortLine(), "CohortEmpty") { Name = "levels", Gap = 20 };
 
     public CohortSheet()
     {
         Grow = 1;
         Across = Align.Stretch;
-        var attributes =
-            new Column(new[] { feel, press, power, qualt, study }.Select(line => line.Grows())) { Gap = 8, Grow = 1 };
-        AddRange([Kit.Card(levels).Grows(), Kit.Card(attributes).Grows()]);
+        CohortLine[] lines = [feel, press, power, qualt, study];
+        var attributes = new Column(lines.SelectMany(line => new[] { Kit.Rule(), line.Grows() }).Skip(1)) { Gap = 0, Grow = 1 };
+        AddRange([Kit.Card(levels).Grows(1.2f), Kit.Card(attributes).Padded(new Edges(24, 8)).Grows()]);
     }
 
     private static SchoolData School => StageManager.Instance.School;
@@ -36,8 +36,7 @@ public sealed class CohortSheet : Row
             int count = cohort?.GetCount(level.level) ?? 0;
             DepartCalc1 outlook = Outlook(college, kind, level);
             line.Name = LevelNames.ElementAtOrDefault(level.level - 1) ?? "";
-            line.ShowLevel(
-                $"{level.name}:{count}", Share(count, cohort), Explain(outlook.desc2, outlook.nfree_weight, outlook.up_weight));
+            line.ShowLevel(level, count, Share(count, cohort), Explain(outlook.desc2, outlook.nfree_weight, outlook.up_weight));
         });
     }
 
@@ -52,7 +51,7 @@ public sealed class CohortSheet : Row
             DepartCalc1 outlook = Outlook(cohort.Colg, cohort.Kind, level);
             string prospects = Texts.Fill(
                 outlook.desc, Percent(outlook.nfree_weight), Percent(outlook.up_weight), outlook.wage_dw, outlook.wage_up);
-            line.ShowLevel($"{level.name}: {count}{Texts.Show("PeopleDesc")}", Share(count, cohort), prospects);
+            line.ShowLevel(level, count, Share(count, cohort), prospects);
         });
     }
 
@@ -69,12 +68,12 @@ public sealed class CohortSheet : Row
 
     private void ShowAttributes(StudentAttr? attr)
     {
-        feel.ShowAttribute("heart", Tone.Loss, "ViewDesc", attr?.Feel ?? 0, Texts.Show("TipsDesc20"));
+        feel.ShowAttribute("smile", Tone.Primary, "ViewDesc", attr?.Feel ?? 0, Texts.Show("TipsDesc20"));
 
         int value = (int)(attr?.Press ?? 0);
         StudentCalc1? pressure = School.PressConf(value);
         press.ShowAttribute(
-            "gauge", Tone.Accent, "PressureDesc", value, Explain(pressure?.desc, pressure?.study_ratio, pressure?.qualt_ratio));
+            "gauge", Tone.Loss, "PressureDesc", value, Explain(pressure?.desc, pressure?.study_ratio, pressure?.qualt_ratio));
 
         value = (int)(attr?.Power ?? 0);
         StudentCalc2? drive = School.PowerConf(value);

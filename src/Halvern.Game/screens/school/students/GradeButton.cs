@@ -7,7 +7,7 @@ public sealed class GradeButton : itemBtn
         Skins.Card with { Disabled = new Surface(Theme.Jade, Theme.CardRadius), DisabledInk = Theme.OnDark };
 
     private readonly Label name = Kit.Heading().Named("nameT");
-    private readonly Label count = Kit.Text().Named("allT");
+    private readonly Reading count = new("TotalDesc") { Name = "allT" };
 
     public GradeButton()
     {
@@ -20,7 +20,8 @@ public sealed class GradeButton : itemBtn
     public void Show(StudentGrade grade, int students, bool chosen)
     {
         name.Text = grade.name;
-        count.Text = Texts.Labelled("TotalDesc", students);
+        count.Value = Texts.Number(students);
+        count.Caption.Ink = chosen ? Theme.OnDark : Theme.Muted;
         Interactable = !chosen;
     }
 }

@@ -17,5 +17,5 @@ public sealed class StudentDataPanel : FormControl
     }
 
     protected override Node Layout() =>
-        new WindowFrame(title, WindowSize.Large, Close) { Header = [cohort, total], Body = [sheet] };
+        new WindowFrame(title, WindowSize.Full, Close) { Header = [cohort, total], Body = [sheet] }.Fitted();
 }

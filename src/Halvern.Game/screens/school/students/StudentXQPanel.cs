@@ -4,8 +4,8 @@ namespace Halvern;
 public sealed class StudentXQPanel : FormControl
 {
     private readonly TabBar degrees;
-    private readonly Label title = Kit.Caption().Named("title");
-    private readonly Label allText = Kit.Strong().Named("allText");
+    private readonly Label title = Kit.Strong().Named("title");
+    private readonly Reading allText = new("TotalDesc") { Name = "allText" };
     private readonly Rows<GradeButton> grades = new(() => new GradeButton());
     private readonly Notice vacant = new(Tone.Accent);
     private readonly CohortSheet sheet = new();
@@ -34,7 +34,7 @@ public sealed class StudentXQPanel : FormControl
 
     protected override void OnInit() => BKClick();
 
-    protected override Node Layout() => new Column(new Row(degrees, Kit.Spacer(), vacant, title, allText), grades, sheet);
+    protected override Node Layout() => new Column(new Row(degrees, vacant, Kit.Spacer(), title, allText), grades, sheet);
 
     private void ShowDegree(int degree)
     {
@@ -42,7 +42,7 @@ public sealed class StudentXQPanel : FormControl
         degrees.Select(kind - 1);
         CollegeData? college = School.CollegeMgr.GetData(dicSchoolID);
         int total = college?.StudentMgr.GetCount(kind) ?? School.CollegeMgr.GetStuCount(kind);
-        allText.Text = Texts.Labelled("TotalDesc", total);
+        allText.Value = Texts.Number(total);
         if (college != null)
         {
             vacant.Text = total > 0 ? "" : Texts.Show(college.CanEnroll(kind) ? "StudentsAwaited" : "StudentsNotAllowed");

@@ -62,7 +62,7 @@ public sealed class CollegePanelTests() : CollegeScreenFixture(SampleSchool.New)
         College.CbuildMgr.DoBuild(College.CbuildMgr.Items.First().id);
         Game.Click("closeBtn");
 
-        Assert.Contains(Texts.Labelled("NumberDesc", 1), Game.Read("ssItem"));
+        Assert.StartsWith("1/", Game.Read("ssItem/numberT"));
     }
 
     [Fact]

@@ -70,7 +70,7 @@ public sealed class CollegePeopleTests() : CollegeScreenFixture(SampleSchool.Gro
         Game.Click("yjsBtn");
         Game.Click("gradeBtn");
         Assert.StartsWith(Texts.Labelled("StudyDesc", (int)College.StudentMgr.GetDataEx(2, 2)!.Attr.Study), Game.Read("xxT"));
-        Assert.EndsWith($":{College.StudentMgr.GetDataEx(2, 2)!.GetCount(2)}", Game.Read("dT/nameT"));
+        Assert.Equal(College.StudentMgr.GetDataEx(2, 2)!.GetCount(2) + Texts.Show("PeopleDesc"), Game.Read("dT/valueT"));
 
         Open(other, "xsBtn");
 
