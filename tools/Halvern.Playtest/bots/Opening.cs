@@ -53,7 +53,7 @@ public static class Opening
                 hands.Game.Type("nInputField", "青岚", enter: true);
                 break;
             case (CollegeListPanel list, _):
-                List<itemBtn> offers = Hands.All<itemBtn>(list, "openBtn").FindAll(button => button.Skin == Skins.Primary);
+                List<itemBtn> offers = Hands.All<itemBtn>(list, "openBtn").FindAll(button => button.Skin == Skins.Offer);
                 hands.Press(offers[dice.Next(offers.Count)]);
                 break;
             case (_, "3"):

@@ -102,7 +102,6 @@ internal static class SchoolGrower
         Develop(school.LogistcMgr, Tables.LogistcItems.Keys);
         Develop(school.AssociaMgr, Tables.AssociaItems.Keys);
         Develop(school.CanteenMgr, []);
-        Develop(school.DormtryMgr, []);
         House(school, DormtryIdent.学生宿舍, school.CollegeMgr.GetStuCount());
         House(school, DormtryIdent.教师宿舍, school.CollegeMgr.GetTchCount());
 
@@ -119,12 +118,16 @@ internal static class SchoolGrower
         school.InviteAllPartners();
     }
 
-    /// <summary>Keeps a tenth of the beds spare, in round hundreds and without the wait for builders.</summary>
+    /// <summary>Keeps a tenth of the beds spare, without the wait for builders, and upgrades early, while that is quick.</summary>
     private static void House(SchoolData school, DormtryIdent ident, int residents)
     {
         DormtryData dormitory = school.DormtryMgr.Datas[(int)ident];
         int beds = ((residents * 11 / 1000) + 1) * 100;
         dormitory.AddEffect((int)Value3_IDType.容量, (int)OperateType.等于, Math.Max(beds, dormitory.Capacity));
+        if (dormitory.Level < 4 && dormitory.CanUpgrade() == ErrorCode.正确)
+        {
+            dormitory.Upgrade();
+        }
     }
 
     /// <summary>Builds or upgrades now and then, so that a family ends up with members at every stage.</summary>

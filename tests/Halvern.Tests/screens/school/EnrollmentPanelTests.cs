@@ -89,8 +89,8 @@ public sealed class EnrollmentPanelTests
         round.AdmWork();
 
         game.Screens.ShowDetailsPanel(true, Bachelor);
-        Assert.EndsWith(" 30", game.Read("needT"));
-        Assert.EndsWith($" {round.MinScore}", game.Read("minT"));
+        Assert.Equal("30", game.Read("needT"));
+        Assert.Equal($"{round.MinScore}", game.Read("minT"));
         game.Click("DetailsPanel/xqBtn");
         Assert.Equal(round.Students.Values.Select(count => Texts.Number(count)), game.ReadAll("xqPanel/valueT"));
 

@@ -18,7 +18,7 @@ public sealed class GraduationPanelTests
         Assert.Empty(game.FindAll("GraduationPanel/xqBtn").Concat(game.FindAll("sxlT")));
 
         game.Screens.ShowGraduationPanel(true, 1);
-        Assert.EndsWith(Texts.Fill(" {0:0.00}%", cohort.NfreeRate), game.Read("jyT"));
+        Assert.Equal(Texts.Fill("{0:0.00}%", cohort.NfreeRate), game.Read("jyT"));
         game.Click("GraduationPanel/xqBtn");
         Assert.Equal(
             cohort.UpInfos.OrderBy(entry => entry.Key).Select(entry => Texts.Number(entry.Value)),
@@ -39,7 +39,9 @@ public sealed class GraduationPanelTests
         ConfManager.Instance.ConstInts["HistoryWatchLimit"] = stillStudying + 2;
 
         game.Screens.Add(new HistoryPanel()).InitData(college.Ident);
-        Assert.Equal([$"{newest}", $"{newest - 1}"], game.FindAll("HistoryPanel/nameT").Cast<Stat>().Select(stat => stat.Value));
+        Assert.Equal(
+            [Texts.Format("HistoryNthYear", newest), Texts.Format("HistoryNthYear", newest - 1)],
+            game.FindAll("HistoryPanel/nameT").Select(game.Read));
 
         game.Click("HistoryPanel/bsBtn");
         Assert.Empty(game.FindAll("HistoryPanel/nameT"));

@@ -42,8 +42,11 @@ public sealed class CollegeShots : IShotSet
         }
         else
         {
-            game.Click("yksBtn");
-            game.Click("zzBtn", 1);
+            college.ProjectMgr.Unfinished().First().Pause(ProjectPause.Active);
+            game.Click("xqBtn");
+            game.Click("kyBtn");
+            Visit("yksBtn", "research-paused", null);
+            game.Click("zzBtn");
         }
 
         Visit("Scroll/Button", "research-leader");

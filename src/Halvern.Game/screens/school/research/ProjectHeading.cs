@@ -12,6 +12,7 @@ public sealed class ProjectHeading : Row
     public ProjectHeading(string storyName = "descT", params IEnumerable<Node> furtherLines)
     {
         Grow = 1;
+        Gap = 24;
         AddRange([Kit.Lines([name, story.Named(storyName), .. furtherLines]).Grows(), difficulty]);
     }
 
