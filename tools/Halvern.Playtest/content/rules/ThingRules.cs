@@ -44,7 +44,7 @@ internal sealed class ThingRules(ContentSet content) : Rules(content)
         }
     }
 
-    /// <summary>The operations that change a value.</summary>
+    /// <summary>The operations that change a value. The numbers are the tables' codes, named in config/codes/things.</summary>
     private static int[] Operations(ThingEffc effect) => (effect.type1, effect.type2, effect.type3) switch
     {
         (School, 1, 5) or (2, _, 3) or (4 or 5, 0, Switch) => [5], // adding could leave the value's range

@@ -54,6 +54,7 @@ internal sealed partial class OutcomeFigureRules(ContentSet content) : Rules(con
             : string.Create(CultureInfo.InvariantCulture, $"{sign}{effect.value}");
     }
 
+    /// <summary>By target and attribute, numbered as in config/codes/things.</summary>
     private static string Measure(ThingEffc effect) => (effect.type1, effect.type3) switch
     {
         (0, 1) => "资金",
