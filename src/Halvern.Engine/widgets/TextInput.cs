@@ -151,10 +151,10 @@ public class TextInput : Widget
     protected internal override void OnPress(SKPoint point)
     {
         Focus();
-        MoveCaret(IndexAt(point), selecting: false);
+        MoveCaretTo(point, selecting: false);
     }
 
-    protected internal override void OnDrag(SKPoint point, SKPoint moved) => MoveCaret(IndexAt(point), selecting: true);
+    protected internal override void OnDrag(SKPoint point, SKPoint moved) => MoveCaretTo(point, selecting: true);
 
     protected internal override void Draw(Painter painter)
     {
@@ -186,10 +186,14 @@ public class TextInput : Widget
 
     private TextBlock Set(List<Letter> letters) => new(letters, Typeface.Regular, FontSize, Size.Height, float.PositiveInfinity);
 
-    private int IndexAt(SKPoint point)
+    /// <summary>A composition stays where it was begun until the input method ends it.</summary>
+    private void MoveCaretTo(SKPoint point, bool selecting)
     {
-        float x = point.X - Left;
-        return Shown.Boxes.Count(box => box.MidX < x);
+        if (composition == "")
+        {
+            float x = point.X - Left;
+            MoveCaret(Shown.Boxes.Count(box => box.MidX < x), selecting);
+        }
     }
 
     private void MoveCaret(int to, bool selecting)

@@ -118,7 +118,7 @@ internal static class SchoolGrower
         school.InviteAllPartners();
     }
 
-    /// <summary>Keeps a tenth of the beds spare, without the wait for builders, and upgrades early, while that is quick.</summary>
+    /// <summary>Keeps a tenth of the beds spare, without waiting for builders, and upgrades while that is quick.</summary>
     private static void House(SchoolData school, DormtryIdent ident, int residents)
     {
         DormtryData dormitory = school.DormtryMgr.Datas[(int)ident];

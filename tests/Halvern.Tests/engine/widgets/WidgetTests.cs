@@ -66,7 +66,7 @@ public sealed class WidgetTests : EngineFixture
     }
 
     [Fact]
-    public void EnterFinishesACompositionWithoutSubmitting()
+    public void ACompositionIsNeitherSubmittedByEnterNorMovedByThePointer()
     {
         int submitted = 0;
         TextInput input = Show(new TextInput { Width = 300 });
@@ -79,6 +79,7 @@ public sealed class WidgetTests : EngineFixture
         Assert.Equal(("青", 0), (input.Text, submitted));
         Assert.True(App.Input.CaretBounds!.Value.Left > caret);
 
+        Driver.Drag(new(2, 20), new(250, 20));
         App.Input.TextEntered("岚");
         App.Input.KeyDown(Key.Enter);
         Assert.Equal(("青岚", 1), (input.Text, submitted));
