@@ -10,7 +10,7 @@ from .campus.facilities import FACILITIES
 from .campus.ground import ground
 from .campus.plot import sprite
 from .emblems import EMBLEMS
-from .events import EVENTS
+from .popups import notices, plates, stories, subjects  # noqa: F401 (importing registers the subjects)
 from .scenery import scenery
 from .title import title
 
@@ -27,8 +27,8 @@ def pictures():
         yield draw.__name__, draw()
     for name, canvas in scenery():
         yield f"scenery/{name}", canvas
-    for name, draw in EVENTS.items():
-        yield f"events/{name}", draw()
+    yield from subjects.pictures()
+    yield from plates.pictures()
 
 
 def write(name, text):
@@ -41,6 +41,7 @@ def main():
     for name, canvas in pictures():
         write(f"{name}.svg", canvas.svg())
     write("campus/sites.json", json.dumps(plan.sites(), indent=2) + "\n")
+    write("plates/subjects.json", json.dumps(subjects.skies(), indent=2) + "\n")
     subprocess.run(["rsvg-convert", ART / "icon.svg", "-o", ART / "icon.png"], check=True)
 
 

@@ -59,7 +59,7 @@ public abstract class BasicHandler(StageManager stage) : Base.EventHandler<Schoo
     protected bool ShowPopup(string picture, string title, string body, IEnumerable<Choice> choices)
     {
         OpenPopup();
-        _popup_ctrl.StartShow().SetPicture(picture).SetTitle(title).SetContent(body);
+        _popup_ctrl.StartShow().SetPicture(picture, _main_info.TimeMgr.CurrentMonth).SetTitle(title).SetContent(body);
         foreach (Choice choice in choices)
         {
             _popup_ctrl.AddButton(choice.Label, choice.Call, choice.Skin);

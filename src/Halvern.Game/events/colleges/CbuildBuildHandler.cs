@@ -1,7 +1,7 @@
 namespace Halvern.Event;
 
 /// <summary>A college's building is finished.</summary>
-public sealed class CbuildBuildHandler(StageManager stage) : CollegeNotice(stage, "build")
+public sealed class CbuildBuildHandler(StageManager stage) : CollegeNotice(stage)
 {
     protected override bool OnHandle()
     {

@@ -1,7 +1,7 @@
 namespace Halvern.Event;
 
 /// <summary>A college's building has been upgraded.</summary>
-public sealed class CbuildUpgradeHandler(StageManager stage) : CollegeNotice(stage, "build")
+public sealed class CbuildUpgradeHandler(StageManager stage) : CollegeNotice(stage)
 {
     protected override bool OnHandle()
     {

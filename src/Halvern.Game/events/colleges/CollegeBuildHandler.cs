@@ -6,7 +6,8 @@ public sealed class CollegeBuildHandler(StageManager stage) : FormHandler(stage)
     protected override bool OnHandle()
     {
         CollegeData college = Colleges.GetData(IntArg("id"))!;
-        return Announce("build", Content(NameOf(college.Item), college.TeacherMgr.GetCount()), () => OnWatchClick(college.Ident));
+        string body = Content(NameOf(college.Item), college.TeacherMgr.GetCount());
+        return Announce(FoundedColleges.Art(college.Ident), body, () => OnWatchClick(college.Ident));
     }
 
     private void OnWatchClick(int id) => Screens.ShowCollegePanel(true, id, Finish);

@@ -1,14 +1,15 @@
 namespace Halvern.Event;
 
 /// <summary>News from inside a college, with a second button that carries the college's name and leads to its screen.</summary>
-public abstract class CollegeNotice(StageManager stage, string picture) : FormHandler(stage)
+/// <param name="picture">Without one the college's building is shown.</param>
+public abstract class CollegeNotice(StageManager stage, string? picture = null) : FormHandler(stage)
 {
     /// <summary>Shows the form's body with the college's name first, then the subject's, then any further values.</summary>
     protected bool ShowAbout(int college, string subject, params object[] more) =>
         ShowFor(college, Content([NameOf(Tables.CollegeItems[college]), LanguageTool.Get(subject), .. more]));
 
     protected bool ShowFor(int college, string body) => Show(
-        picture,
+        picture ?? FoundedColleges.Art(college),
         body,
         new Choice(Form.first, Finish),
         new Choice(Tables.CollegeItems[college].name, () => OnWatchClick(college)));

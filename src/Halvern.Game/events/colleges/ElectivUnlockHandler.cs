@@ -9,7 +9,7 @@ public sealed class ElectivUnlockHandler(StageManager stage) : FormHandler(stage
     {
         CollegeItem college = Tables.CollegeItems[Elective.college];
         return Show(
-            "teacher",
+            "chalkboard",
             Content(NameOf(college), NameOf(Elective)),
             new Choice(Form.first, OnAgreeClick),
             new Choice(Form.second, Finish),

@@ -1,7 +1,7 @@
 namespace Halvern.Event;
 
 /// <summary>A college has opened a new major.</summary>
-public sealed class SubjectOpenHandler(StageManager stage) : CollegeNotice(stage, "teacher")
+public sealed class SubjectOpenHandler(StageManager stage) : CollegeNotice(stage)
 {
     protected override bool OnHandle()
     {

@@ -1,7 +1,7 @@
 namespace Halvern.Event;
 
 /// <summary>A research project is complete.</summary>
-public sealed class ProjectOverHandler(StageManager stage) : CollegeNotice(stage, "research")
+public sealed class ProjectOverHandler(StageManager stage) : CollegeNotice(stage, "microscope")
 {
     protected override bool OnHandle()
     {

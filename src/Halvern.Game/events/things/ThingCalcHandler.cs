@@ -19,7 +19,7 @@ public sealed class ThingCalcHandler(StageManager stage) : BasicHandler(stage)
         IEnumerable<Choice> options = item.opts
             .Select((label, index) => new Choice(label, () => OnOptClick(item, index + 1), Skins.Secondary))
             .DefaultIfEmpty(new Choice(Texts.Show("ThingFinish"), () => EndWithoutOutcome(item)));
-        return ShowPopup(ThingPicture.Of(item), item.name, item.desc, options);
+        return ShowPopup(item.picture, item.name, item.desc, options);
     }
 
     /// <summary>The weights are percentages; what they leave of 100 is the chance of no outcome.</summary>
@@ -55,7 +55,7 @@ public sealed class ThingCalcHandler(StageManager stage) : BasicHandler(stage)
         }
 
         OptHandle(conf, outcome.bid);
-        ShowPopup(ThingPicture.Of(conf), conf.name, Told(outcome), [new Choice(outcome.button, () => OnBackClick(outcome))]);
+        ShowPopup(conf.picture, conf.name, Told(outcome), [new Choice(outcome.button, () => OnBackClick(outcome))]);
     }
 
     private void EndWithoutOutcome(ThingItem conf)

@@ -2,13 +2,13 @@ namespace Halvern;
 
 public sealed partial class PopupControl
 {
-    private const float NarrowWidth = 960;
-    private const float WideWidth = 1160;
+    private const float NarrowWidth = 1080;
+    private const float WideWidth = 1200;
 
     /// <summary>A body with a statement or more letters than this gets the wide popup.</summary>
     private const int ShortBody = 84;
 
-    private readonly Picture picture = new("", 232) { AlignY = Align.Center };
+    private readonly PopupPlate plate = new();
     private readonly Statement statement = new();
     private readonly Label afterword = Kit.Paragraph().Named("Afterword");
     private readonly WindowFrame frame;
@@ -17,7 +17,6 @@ public sealed partial class PopupControl
     public PopupControl()
     {
         story = Kit.Scroll(ContentText, statement, afterword).Named("Story");
-        var plate = new Node(picture) { Surface = new Surface(Theme.Jade, Theme.CardRadius), Padding = 24 };
         var page = new Column(TitleText, story, ListControl.Padded(new Edges(0, 12, 0, 0)), CloseText) { Grow = 1, Padding = 8 };
 
         // No close button: leaving without an answer would skip a settlement.

@@ -23,10 +23,10 @@ public sealed partial class PopupControl : FormControl
     /// <summary>Popups are silent, whatever sound their form names.</summary>
     public PopupControl PlaySound(string sound) => this;
 
-    /// <summary>Shows the drawing art/events/NAME.svg beside the text.</summary>
-    public PopupControl SetPicture(string name)
+    /// <summary>Shows a subject or a building on the <see cref="PopupPlate"/> beside the text.</summary>
+    public PopupControl SetPicture(string name, int month)
     {
-        picture.Art = $"events/{name}";
+        plate.Show(name, month);
         return this;
     }
 

@@ -1,7 +1,7 @@
 namespace Halvern.Event;
 
 /// <summary>A shop has left the contracted canteen.</summary>
-public sealed class CanteenLeaveHandler(StageManager stage) : FacilityNotice(stage, "shop")
+public sealed class CanteenLeaveHandler(StageManager stage) : FacilityNotice(stage, "buildings/street")
 {
     protected override string Body(int id) => Content(NameOf(Tables.CanteenShops[id]));
 

@@ -1,7 +1,7 @@
 namespace Halvern.Event;
 
 /// <summary>A club has risen a level.</summary>
-public sealed class AssociaUpgradeHandler(StageManager stage) : FacilityNotice(stage, "club")
+public sealed class AssociaUpgradeHandler(StageManager stage) : FacilityNotice(stage, "buildings/clubs")
 {
     protected override string Body(int id) => Content(NameOf(Tables.AssociaItems[id]));
 

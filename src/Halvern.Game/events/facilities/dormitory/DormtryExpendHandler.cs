@@ -1,7 +1,7 @@
 namespace Halvern.Event;
 
 /// <summary>A dormitory has been given more beds.</summary>
-public sealed class DormtryExpendHandler(StageManager stage) : FacilityNotice(stage, "dormitory")
+public sealed class DormtryExpendHandler(StageManager stage) : FacilityNotice(stage, "buildings/dormitory")
 {
     protected override string Body(int id) => Content(NameOf(Tables.DormtryItems[id]));
 

@@ -1,7 +1,7 @@
 namespace Halvern.Event;
 
 /// <summary>A dormitory has been upgraded.</summary>
-public sealed class DormtryUpgradeHandler(StageManager stage) : FacilityNotice(stage, "dormitory")
+public sealed class DormtryUpgradeHandler(StageManager stage) : FacilityNotice(stage, "buildings/dormitory")
 {
     protected override string Body(int id) => Content(NameOf(Tables.DormtryItems[id]));
 

@@ -1,7 +1,7 @@
 namespace Halvern.Event;
 
 /// <summary>A library has been built.</summary>
-public sealed class LibraryBuildHandler(StageManager stage) : FacilityNotice(stage, "library")
+public sealed class LibraryBuildHandler(StageManager stage) : FacilityNotice(stage, "buildings/library")
 {
     protected override string Body(int id) => Content(NameOf(Tables.LibraryItems[id]));
 

@@ -1,7 +1,7 @@
 namespace Halvern.Event;
 
 /// <summary>A service office has opened.</summary>
-public sealed class ServiceBuildHandler(StageManager stage) : FacilityNotice(stage, "student")
+public sealed class ServiceBuildHandler(StageManager stage) : FacilityNotice(stage, "buildings/service")
 {
     protected override string Body(int id) => Content(NameOf(Tables.ServiceItems[id]));
 

@@ -1,7 +1,7 @@
 namespace Halvern.Event;
 
 /// <summary>A sports ground has been upgraded.</summary>
-public sealed class StadiumUpgradeHandler(StageManager stage) : FacilityNotice(stage, "sport")
+public sealed class StadiumUpgradeHandler(StageManager stage) : FacilityNotice(stage, "buildings/stadium")
 {
     protected override string Body(int id) => Content(NameOf(Tables.StadiumItems[id]));
 

@@ -1,113 +1,14 @@
-"""The small pictures of the event popups: 240 square, drawn around the centre."""
+"""The pictures of the school's regular events, which windows use too."""
 
-from .drawing import motifs, props
-from .drawing.canvas import Canvas
-from .drawing.palette import (
-    BARK, BLUE, BRICK, CORAL, CREAM, GOLD, GRASS, INK, JADE, LEAF, MINT, NAVY, ORANGE, PAPER, PINK, PLUM, RED, SAND, SHADOW,
-    SKIN, SKY, SLATE, STEEL, STONE, TEAL, WHITE, WOOD, YELLOW, lit,
+from ..drawing import motifs, props
+from ..drawing.palette import (
+    BARK, BLUE, BRICK, CORAL, CREAM, GOLD, GRASS, INK, JADE, LEAF, MINT, NAVY, ORANGE, PAPER, PINK, PLUM, RED, SAND, SKIN,
+    SKY, SLATE, STEEL, STONE, TEAL, WHITE, WOOD, YELLOW, lit,
 )
-from .drawing.shapes import block, disc, gear, polar, polyline, star
-
-WARM, COOL, GREEN, ROSE, LILAC = "#f9e6b8", "#d5e9ee", "#d8ebd2", "#f9dcd3", "#e6def0"
-HAIR = "#3b3038"
-EVENTS = {}
-
-
-def vignette(backdrop, grounded=True):
-    """Registers a drawing under its own name, on a round backdrop."""
-    def register(draw):
-        def picture():
-            s = Canvas(240, 240, (120, 120))
-            s.circle(0, 0, 116, backdrop, opacity=.5)
-            s.circle(0, 0, 104, s.down(lit(backdrop, .4), backdrop))
-            if grounded:
-                s.ellipse(2, 70, 68, 9, SHADOW, opacity=.12)
-            s.path(star(-78, -48, 9, 2.6, 4) + star(82, -30, 7, 2, 4) + disc(-88, -22, 2.5) + disc(62, -72, 3), WHITE)
-            draw(s)
-            return s
-
-        EVENTS[draw.__name__] = picture
-        return draw
-
-    return register
-
-
-def _coin(s, x, y, scale=1):
-    with s.at(x, y, scale):
-        s.circle(2, 2, 24, lit(GOLD, -.2))
-        s.circle(0, 0, 24, YELLOW)
-        s.circle(0, 0, 18.5, None, GOLD, 2.5)
-        s.rect(-6.5, -6.5, 13, 13, WOOD, 1, GOLD, 2.5)
-
-
-def _stack(s, x, y, count):
-    for i in range(count):
-        s.rect(x - 22 + i % 2 * 2, y - 10 - i * 10, 44, 10, s.across(YELLOW, YELLOW, GOLD), 4, lit(GOLD, -.15), 1.5)
-
-
-def _sheet(s, lines=4):
-    s.rect(-44, -62, 96, 130, SHADOW, 7, opacity=.12)
-    s.rect(-48, -66, 96, 130, WHITE, 7, STONE, 2)
-    s.stroke("M-20-46h40", JADE, 7)
-    s.stroke("".join(f"M-31 {-24 + i * 15}h{62 - i % 2 * 18}" for i in range(lines)), STONE, 5)
-
-
-def _bust(s, shirt, hair=HAIR, glasses=False, plaits=False):
-    """Head and shoulders: the face is at (0, -8) and the waist at y = 68."""
-    if plaits:
-        s.path(disc(-31, 8, 11) + disc(31, 8, 11), hair)
-    s.path("M-42 68V56Q-42 26 0 26T42 56V68z", s.across(lit(shirt, .1), shirt, lit(shirt, -.16)))
-    s.path("M-15 27L0 46 15 27z", WHITE)
-    s.rect(-7, 14, 14, 18, lit(SKIN, -.1), 7)
-    s.circle(0, -8, 28, SKIN)
-    s.path("M-29-4Q-36-42 0-42T29-4Q22-12 18-23Q0-12-20-19Q-24-10-29-4", hair)
-    s.path(disc(-10, -4, 2.6) + disc(10, -4, 2.6), INK)
-    s.path(disc(-18, 5, 4.5) + disc(18, 5, 4.5), CORAL, opacity=.35)
-    s.stroke("M-6 7q6 6 12 0", RED, 2.2)
-    if glasses:
-        s.stroke(disc(-11, -4, 8.5) + disc(11, -4, 8.5) + "M-2-5h4", BARK, 2)
-
-
-def _cap(s):
-    s.path("M-26 4V22Q0 34 26 22V4z", INK)
-    s.path("M0-20L54 0 0 20-54 0z", NAVY)
-    s.stroke("M0 0L40 6V26", YELLOW, 2.5)
-    s.path("M40 22l5 16H35z" + disc(0, 0, 3.5), YELLOW)
-
-
-def _book(s, x, y, width, colour):
-    s.rect(x, y, width, 22, colour, 5)
-    s.rect(x + 12, y + 4.5, width - 12, 13, WHITE, 2)
-    s.stroke(f"M{x + 20} {y + 11}h{width - 26}", STONE, 1.5)
-
-
-def _open_book(s, cover=JADE):
-    s.path("M-72-26H72V38H10Q0 46-10 38H-72z", cover, cover, 5)
-    s.path("M0 36Q-28 22-66 30V-38Q-26-46 0-28z", WHITE)
-    s.path("M0 36Q28 22 66 30V-38Q26-46 0-28z", CREAM)
-    s.stroke("".join(f"M-54 {y}q22-3 42 6M54 {y}q-22-3-42 6" for y in (-22, -8, 6)), STONE, 3.5)
-
-
-def _rosette(s, x, y, scale=1):
-    with s.at(x, y, scale):
-        s.path("M-14 8L-22 42l12-5 7 10L2 12zM14 8L22 42l-12-5-7 10L-2 12z", RED)
-        s.path(star(0, 0, 24, 20, 14), GOLD)
-        s.circle(0, 0, 16, YELLOW)
-        s.path(star(0, 0, 11, 5), WHITE)
-
-
-def _confetti(s):
-    for i, angle in enumerate(range(170, 380, 21)):
-        with s.at(*polar(0, 0, 80 + i % 3 * 7, angle), turn=i * 50):
-            s.rect(-5, -2, 10, 4.5, (CORAL, TEAL, GOLD, BLUE)[i % 4], 2)
-
-
-def _hall(s):
-    s.rect(-54, -4, 108, 64, CREAM)
-    s.path("".join(block(x, -4, 8, 64) for x in (-56, -26, 18, 48)), RED)
-    s.path("M-12 60V30a12 12 0 0 1 24 0V60z" + block(-43, 20, 12, 20) + block(31, 20, 12, 20), JADE)
-    s.rect(-66, 58, 132, 11, STONE, 3)
-    motifs.swept_roof(s, 82, 36, 44, TEAL)
+from ..drawing.shapes import block, disc, gear, polar, polyline, star
+from .parts import HAIR, book, bust, cap, coin, confetti, hall, open_book, rosette, sheet, stack
+from .plates import COOL, GREEN, LILAC, ROSE, WARM
+from .subjects import vignette
 
 
 @vignette(WARM)
@@ -115,30 +16,30 @@ def money(s):
     s.path("M-28-34C-84 10-76 68-14 68S58 10 2-34z", s.ball(CORAL))
     s.path("M-28-34L-42-62q14 6 20-2q8 8 18 0q8 8 20 2L2-34z", CORAL)
     s.stroke("M-30-34H4l14 14", YELLOW, 6)
-    _coin(s, -15, 20, 1.1)
-    _stack(s, 50, 70, 5)
-    _coin(s, 62, -14, .65)
+    coin(s, -15, 20, 1.1)
+    stack(s, 50, 70, 5)
+    coin(s, 62, -14, .65)
 
 
 @vignette(ROSE)
 def debt(s):
     with s.at(-10, 0, turn=-6):
-        _sheet(s, 0)
+        sheet(s, 0)
         for i, height in enumerate((54, 38, 20)):
             s.rect(-32 + i * 23, 46 - height, 17, height, STEEL, 3)
     s.stroke("M-42-26L-6-2 12-14 62 36M66 12V40H38", RED, 9)
-    _coin(s, -58, 52, .7)
+    coin(s, -58, 52, .7)
 
 
 @vignette(WARM)
 def subsidy(s):
-    _coin(s, -18, -46, .9)
-    _coin(s, 22, -56, .75)
+    coin(s, -18, -46, .9)
+    coin(s, 22, -56, .75)
     s.rect(-46, -38, 92, 106, s.across(CORAL, RED), 10)
     s.path("M-46-28q0-10 10-10H36q10 0 10 10V-10Q0 22-46-10z", RED, YELLOW, 2)
     s.stamp(motifs.blossom, 0, 6, YELLOW, scale=2)
     s.stroke("M-24 44h48M-14 54h28", YELLOW, 3)
-    _stack(s, 60, 70, 3)
+    stack(s, 60, 70, 3)
 
 
 @vignette(ROSE)
@@ -152,7 +53,7 @@ def warning(s):
 @vignette(ROSE)
 def fine(s):
     with s.at(-20, -4, .95, -8):
-        _sheet(s)
+        sheet(s)
     s.rect(-2, 54, 74, 15, BARK, 5)
     with s.at(34, 20, turn=38):
         s.rect(-5, -84, 10, 80, WOOD, 5)
@@ -164,11 +65,11 @@ def fine(s):
 
 @vignette(COOL)
 def patent(s):
-    _sheet(s, 0)
+    sheet(s, 0)
     s.path("M-10 24C-10 12-23 10-23-6a23 23 0 0 1 46 0C23 10 10 12 10 24z", s.ball(YELLOW))
     s.stroke("M-8 30H8M-5 38H5", SLATE, 6)
     s.stroke("M-3 22L-8-2 0 4 8-2 3 22", ORANGE, 2)
-    _rosette(s, 48, 32)
+    rosette(s, 48, 32)
 
 
 @vignette(COOL)
@@ -184,7 +85,7 @@ def research(s):
 
 @vignette(WARM)
 def prize(s):
-    _confetti(s)
+    confetti(s)
     s.stroke("M-36-42H-60Q-62-4-28-2M36-42H60Q62-4 28-2", GOLD, 8)
     s.path("M-40-56H40Q42 10 8 18V34L22 46H-22L-8 34V18Q-42 10-40-56", s.across(YELLOW, "#fde6a0", YELLOW, GOLD))
     s.path(star(0, -22, 19, 8.5), WHITE)
@@ -207,9 +108,9 @@ def build(s):
 
 @vignette(WARM)
 def levelup(s):
-    _confetti(s)
+    confetti(s)
     with s.at(0, 17, .78):
-        _hall(s)
+        hall(s)
     for x, y, size in ((0, -56, 26), (-44, -40, 16), (44, -40, 16)):
         s.path(star(x, y, size, size * .5), YELLOW, GOLD, 3)
 
@@ -249,7 +150,7 @@ def holiday(s):
 def enroll(s):
     s.path("M-66-8L0-58 66-8V66H-66z", lit(RED, -.2))
     with s.at(0, -8, .95):
-        _sheet(s, 2)
+        sheet(s, 2)
     s.path("M-66-8L0 36 66-8V60q0 8-8 8H-58q-8 0-8-8z", RED)
     s.path("M-64 66L0 22 64 66z", CORAL)
     s.circle(0, 30, 17, YELLOW)
@@ -259,7 +160,7 @@ def enroll(s):
 @vignette(COOL)
 def exam(s):
     with s.at(-10, 0, turn=-5):
-        _sheet(s, 0)
+        sheet(s, 0)
         for y in (-20, 8, 36):
             s.stroke(f"M-4 {y}h34" + block(-33, y - 8, 16, 16), STONE, 4)
             s.stroke(f"M-32 {y - 2}l7 7 12-16", RED, 4)
@@ -272,9 +173,9 @@ def exam(s):
 
 @vignette(LILAC)
 def graduate(s):
-    _confetti(s)
-    _bust(s, NAVY, plaits=True)
-    s.stamp(_cap, 0, -46, turn=-6)
+    confetti(s)
+    bust(s, NAVY, plaits=True)
+    s.stamp(cap, 0, -46, turn=-6)
     with s.at(42, 50, turn=-35):
         s.rect(-32, -8, 64, 16, WHITE, 6, STONE, 2)
         s.rect(-4, -9, 9, 18, RED)
@@ -285,13 +186,13 @@ def teacher(s):
     s.rect(-40, -60, 116, 80, JADE, 5, WOOD, 6)
     s.stroke("M14-12H58L40-46zM-24-46h26", WHITE, 2.5)
     s.stroke("M8 52L48 2", GOLD, 4)
-    s.stamp(_bust, -30, 4, WOOD, HAIR, True, scale=.96)
+    s.stamp(bust, -30, 4, WOOD, HAIR, True, scale=.96)
     s.circle(10, 50, 8, SKIN)
 
 
 @vignette(WARM)
 def retire(s):
-    s.stamp(_bust, -14, -4, PLUM, "#cfcdd0", True, scale=1.08)
+    s.stamp(bust, -14, -4, PLUM, "#cfcdd0", True, scale=1.08)
     s.path("M22 26L44 72 72 28z", SAND)
     for x, y, colour in ((30, 22, PINK), (62, 22, YELLOW), (47, 4, CORAL), (46, 30, WHITE)):
         s.stamp(motifs.blossom, x, y, colour, scale=1.5)
@@ -300,8 +201,8 @@ def retire(s):
 
 @vignette(COOL)
 def student(s):
-    s.stamp(_bust, 34, 4, CORAL, BARK, False, True, scale=.94)
-    s.stamp(_bust, -32, 2, BLUE)
+    s.stamp(bust, 34, 4, CORAL, BARK, False, True, scale=.94)
+    s.stamp(bust, -32, 2, BLUE)
     s.stroke("M-58 38V68M-6 38V68", GOLD, 6)
     with s.at(38, 54, turn=10):
         s.rect(-16, -18, 32, 36, JADE, 3)
@@ -311,19 +212,19 @@ def student(s):
 @vignette(WARM)
 def scholarship(s):
     for x, y, colour in ((-62, 47, JADE), (-54, 25, CORAL), (-60, 3, BLUE)):
-        _book(s, x, y, 104, colour)
-    s.stamp(_cap, -8, -28, scale=1.1)
-    _coin(s, 52, 44)
+        book(s, x, y, 104, colour)
+    s.stamp(cap, -8, -28, scale=1.1)
+    coin(s, 52, 44)
 
 
-@vignette(ROSE, grounded=False)
+@vignette(ROSE, floor=None)
 def activity(s):
     s.stroke("M-84-54Q0-18 84-54", BARK, 2.5)
     for x, y, colour in ((-62, -46, TEAL), (-32, -38, YELLOW), (0, -36, CORAL), (32, -38, BLUE), (62, -46, GOLD)):
         with s.at(x, y, turn=-x / 3.5):
             s.path("M-12 0H12L0 24z", colour)
     for x, y, colour in ((-42, 20, BLUE), (42, 18, YELLOW), (0, 22, CORAL)):
-        s.stroke(f"M{x} {y + 26}Q{x} 66 0 90", SLATE, 1.6)
+        s.stroke(f"M{x} {y + 26}Q{x} 62 0 78", SLATE, 1.6)
         s.ellipse(x, y, 23, 27, s.ball(colour))
         s.path(f"M{x} {y + 25}l5 8h-10z", colour)
 
@@ -333,8 +234,8 @@ def contest(s):
     for x, height, colour, place in ((-72, 44, BLUE, "2"), (24, 32, TEAL, "3"), (-24, 66, CORAL, "1")):
         s.rect(x, 68 - height, 48, height, colour, 4)
         s.text(place, x + 24, 68 - height / 2, 30, WHITE, "Sans")
-    _confetti(s)
-    _rosette(s, 0, -52, 1.1)
+    confetti(s)
+    rosette(s, 0, -52, 1.1)
 
 
 @vignette(GREEN)
@@ -350,8 +251,8 @@ def policy(s):
 
 @vignette(WARM)
 def partner(s):
-    s.stamp(_bust, -42, 12, JADE, HAIR, True, scale=.84)
-    s.stamp(_bust, 42, 12, NAVY, BARK, scale=.84)
+    s.stamp(bust, -42, 12, JADE, HAIR, True, scale=.84)
+    s.stamp(bust, 42, 12, NAVY, BARK, scale=.84)
     s.stroke("M-30 50L-8 58", JADE, 15)
     s.stroke("M30 50L8 58", NAVY, 15)
     s.ellipse(0, 58, 13, 10, SKIN)
@@ -373,7 +274,7 @@ def game(s):
 
 @vignette(LILAC)
 def story(s):
-    s.stamp(_open_book, 0, 26, PLUM)
+    s.stamp(open_book, 0, 26, PLUM)
     s.stroke("M0-4Q-6-34 12-52T40-74M4-40Q-14-46-26-62", BARK, 3.5)
     for x, y, size in ((-26, -60, 1.6), (14, -54, 2), (42, -72, 1.2), (-8, -30, 1.1)):
         s.stamp(motifs.blossom, x, y, PINK, scale=size)
@@ -411,7 +312,7 @@ def library(s):
     for x, height, colour in ((-62, 84, JADE), (-38, 100, CORAL), (-14, 76, GOLD), (10, 94, NAVY), (34, 82, PLUM)):
         s.rect(x, 36 - height, 23, height, colour, 4)
         s.stroke(f"M{x + 6} {50 - height}h11M{x + 6} {58 - height}h11", PAPER, 3)
-    s.stamp(_open_book, 0, 36, RED, scale=.86)
+    s.stamp(open_book, 0, 36, RED, scale=.86)
 
 
 @vignette(GREEN)
@@ -452,11 +353,14 @@ def shop(s):
     s.text("店", 0, -58, 26, YELLOW, "Sans")
 
 
-@vignette(COOL, grounded=False)
-def nature(s):
-    s.circle(50, -52, 20, YELLOW)
+def _hills(s):
     s.path("M-98 34Q-50-10 10 30Q60 0 100 28A104 104 0 0 1-98 34", MINT)
     s.path("M-88 56Q0 26 88 56A104 104 0 0 1-88 56", GRASS)
+
+
+@vignette(COOL, floor=_hills)
+def nature(s):
+    s.circle(50, -52, 20, YELLOW)
     s.stamp(props.pine, 52, 58, scale=1.4)
     s.stamp(props.tree, -20, 68, props.BLOSSOM, 1, scale=2.5)
     s.stroke("M48-36h28M58-46h6", WHITE, 16)

@@ -1,0 +1,65 @@
+namespace Halvern;
+
+/// <summary>The event popup's picture: a subject or a building in a landscape, framed by the season's plants.</summary>
+public sealed class PopupPlate : Node
+{
+    private const float Side = 360;
+    private const string BuildingSky = "clear";
+
+    private readonly JsonTable skies = Json.Parse(Services.Resources.LoadText("art/plates/subjects") ?? "") as JsonTable ?? [];
+    private string sky = BuildingSky;
+    private string season = "";
+
+    public PopupPlate()
+    {
+        Name = nameof(PopupPlate);
+        Width = Side;
+        MinHeight = 400;
+    }
+
+    /// <summary>The path of the drawing in the middle; empty before the first event.</summary>
+    public string Art { get; private set => SetLook(ref field!, value); } = "";
+
+    /// <summary>A bare name is one of art/subjects; a building comes with its folder.</summary>
+    public static string PathOf(string picture) => picture.Contains('/') ? picture : $"subjects/{picture}";
+
+    public void Show(string picture, int month)
+    {
+        Art = PathOf(picture);
+        sky = skies.GetValueOrDefault(picture) as string ?? BuildingSky;
+        SetLook(ref season, month switch
+        {
+            >= 3 and <= 5 => "spring",
+            >= 6 and <= 8 => "summer",
+            >= 9 and <= 11 => "autumn",
+            _ => "winter",
+        });
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        if (Art == "")
+        {
+            return;
+        }
+
+        using var outline = new SKRoundRect(SKRect.Create(Size), Theme.CardRadius);
+        painter.Canvas.ClipRoundRect(outline, antialias: true);
+        Layer(painter, $"plates/{sky}", 0.5f);
+        Layer(painter, $"plates/{season}_bough", 0);
+        Layer(painter, Art, 0.5f, drop: 8);
+        Layer(painter, $"plates/{season}_verge", 1);
+    }
+
+    /// <summary>Draws across the whole width; <paramref name="place"/> runs from 0 at the top to 1 at the bottom.</summary>
+    private void Layer(Painter painter, string art, float place, float drop = 0)
+    {
+        Artwork drawing = Artwork.Named(art);
+        float scale = drawing.Size.IsEmpty ? 0 : Side / drawing.Size.Width;
+        if (drawing.Bitmap(scale * painter.PixelScale) is { } image)
+        {
+            float height = drawing.Size.Height * scale;
+            painter.Image(image, SKRect.Create(0, ((Size.Height - height) * place) + drop, Side, height));
+        }
+    }
+}
