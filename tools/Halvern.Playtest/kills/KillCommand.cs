@@ -20,7 +20,8 @@ public sealed class KillCommand(string folder, Random dice)
         {
             for (int done = 0; done < count; done += KillsToASchool)
             {
-                new KillCommand(work.CreateSubdirectory($"{done}").FullName, dice).KillSchool(Math.Min(KillsToASchool, count - done));
+                string folder = work.CreateSubdirectory($"{done}").FullName;
+                new KillCommand(folder, dice).KillSchool(Math.Min(KillsToASchool, count - done));
             }
         }
         catch (InvalidDataException fault)
@@ -64,14 +65,13 @@ public sealed class KillCommand(string folder, Random dice)
     private List<string> PlayAndKill(bool whileStarting)
     {
         string[] command = [typeof(KillCommand).Assembly.Location, "victim", folder, "--seed", $"{dice.Next(1000)}"];
-        using Process game = Process.Start(new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", command)
-        {
-            RedirectStandardOutput = true,
-        })!;
+        string host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        using Process game = Process.Start(new ProcessStartInfo(host, command) { RedirectStandardOutput = true })!;
         List<string> lines = [];
         while (!whileStarting && lines is not [.., Victim.Flushed])
         {
-            lines.Add(game.StandardOutput.ReadLine() ?? throw new InvalidDataException($"The game did not play on: {string.Join('\n', lines)}"));
+            lines.Add(game.StandardOutput.ReadLine()
+                ?? throw new InvalidDataException($"The game did not play on: {string.Join('\n', lines)}"));
         }
 
         Task<string> rest = game.StandardOutput.ReadToEndAsync();
@@ -83,7 +83,8 @@ public sealed class KillCommand(string folder, Random dice)
 
     private void Inspect(List<string> report)
     {
-        Require(!report.Exists(line => line.StartsWith(Victim.Fault, StringComparison.Ordinal)), string.Join('\n', report.TakeLast(20)));
+        string? fault = report.Find(line => line.StartsWith(Victim.Fault, StringComparison.Ordinal));
+        Require(fault == null, $"The game reported a {fault}");
         using PreferenceStore store = PreferenceStore.Open(folder);
         Require(store.Problem == StoreProblem.None, $"The store opens as {store.Problem}.");
         Require(new SlotCheck(store, GameDriver.Slot) is { Playable: true, Broken.Count: 0 }, "The slot is damaged.");

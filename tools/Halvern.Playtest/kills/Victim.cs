@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Halvern.Playtest;
 
-/// <summary>The game that the "kill" command kills. It plays idly, and prints each whole day's digest and then its flush.</summary>
+/// <summary>The game that the "kill" command kills. It idles, and prints each whole day's digest and then its flush.</summary>
 public sealed class Victim(int seed) : IdleBot(seed)
 {
     public const string Flushed = "flushed";
@@ -45,5 +45,6 @@ public sealed class Victim(int seed) : IdleBot(seed)
 
     private static void ReportDay() => Console.WriteLine(Digest(Services.Prefs));
 
-    private static void ReportFlush() => Console.WriteLine(Services.Prefs.HasUnsavedChanges ? Fault + "A day was left unsaved." : Flushed);
+    private static void ReportFlush() =>
+        Console.WriteLine(Services.Prefs.HasUnsavedChanges ? Fault + "A day was left unsaved." : Flushed);
 }

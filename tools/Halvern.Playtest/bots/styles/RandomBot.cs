@@ -15,8 +15,9 @@ public sealed class RandomBot(int seed) : Bot(seed)
 
     private static readonly string[] Junk =
     [
-        "", " ", "0", "1", "-1", "7", "120", "3000", "0007", "1.5", "1e9", "2147483647", "99999999999999999999", "１２", "青岚", "杏坛书院",
-        "WWWWWWWWWWWWWWWWWWWWWWWW", "{0}", "</a>", "<color=#FF0000>", "\"\\", "a\nb", "';--", Unwritable, new('长', 300),
+        "", " ", "0", "1", "-1", "7", "120", "3000", "0007", "1.5", "1e9", "2147483647", "99999999999999999999", "１２",
+        "青岚", "杏坛书院", new('W', 24), "{0}", "</a>", "<color=#FF0000>", "\"\\", "a\nb", "';--", Unwritable,
+        new('长', 300),
     ];
 
     private int days;
