@@ -21,7 +21,10 @@ public sealed class CohortSheet : Row
         Grow = 1;
         Across = Align.Stretch;
         CohortLine[] lines = [feel, press, power, qualt, study];
-        var attributes = new Column(lines.SelectMany(line => new[] { Kit.Rule(), line.Grows() }).Skip(1)) { Gap = 0, Grow = 1 };
+
+        // The space around the lines grows, not the lines: equal shares would squeeze one whose explanation wraps.
+        var spaced = lines.SelectMany(line => new[] { Kit.Rule(), new Node().Grows(), line, new Node().Grows() }).Skip(1);
+        var attributes = new Column(spaced) { Gap = 0, Grow = 1 };
         AddRange([Kit.Card(levels).Grows(1.2f), Kit.Card(attributes).Padded(new Edges(24, 8)).Grows()]);
     }
 

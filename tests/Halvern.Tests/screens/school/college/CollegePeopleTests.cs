@@ -78,6 +78,18 @@ public sealed class CollegePeopleTests() : CollegeScreenFixture(SampleSchool.Gro
     }
 
     [Fact]
+    public void AnExplanationThatWrapsGetsTheRoomItNeeds()
+    {
+        StudentData cohort = College.StudentMgr.Graduated(1).Last();
+        cohort.Levels.Clear();
+        Game.Screens.ShowStudentDataPanel(true, cohort);
+
+        Game.Get<Label>("StudentDataPanel/szT/descT").Text = new string('长', 36);
+
+        Assert.Empty(LayoutAudit.Problems(Game.App));
+    }
+
+    [Fact]
     public void AGraduatedCohortKeepsItsLevelsAndAStudyValueWithoutABandIsLeftUnexplained()
     {
         StudentData cohort = College.StudentMgr.Graduated(1).Last();
