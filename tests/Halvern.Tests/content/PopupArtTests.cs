@@ -1,16 +1,18 @@
-using Halvern.Conf;
 using Halvern.Engine;
 
 namespace Halvern.Tests;
 
 public class PopupArtTests
 {
-    [Fact]
-    public void EveryRandomThingNamesADrawingThatExists()
+    [Theory]
+    [InlineData("thing_item")]
+    [InlineData("prompt_item")]
+    public void EveryRowNamesADrawingThatExists(string table)
     {
-        var things = (JsonArray)Json.Parse(FolderResources.Shipped.LoadText("Config/thing_item")!)!;
+        var rows = (JsonArray)Json.Parse(FolderResources.Shipped.LoadText($"Config/{table}")!)!;
 
-        IEnumerable<string> missing = things.Select(row => PopupPlate.PathOf(new ThingItem((JsonTable?)row).picture))
+        IEnumerable<string> missing = rows.Cast<JsonTable>().Select(row => row.GetValueOrDefault("picture")).OfType<string>()
+            .Select(PopupPlate.PathOf)
             .Where(art => FolderResources.Shipped.LoadBytes($"art/{art}.svg") == null);
 
         Assert.Empty(missing);

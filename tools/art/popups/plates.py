@@ -141,7 +141,23 @@ def verge(season):
     return s
 
 
+def lawn():
+    """The small card behind a building in its own window."""
+    s = Canvas(224, 168)
+    s.rect(0, 0, 224, 160, s.down(mix(COOL.zenith, COOL.pale, .35), WHITE), 16)
+    s.stamp(_cloud, 190, 36, scale=.5)
+    s.stamp(_cloud, 34, 46, scale=.4)
+    s.path("M0 72Q24 48 60 74T150 76T224 64V120H0z", mix(COOL.hills, COOL.pale, .55))
+    s.path("M0 90Q112 74 224 90V152a16 16 0 0 1-16 16H16a16 16 0 0 1-16-16z", s.down(lit(LAWN, .35), GRASS))
+    s.stamp(props.tree, 20, 102, props.BLOSSOM, 1, scale=.8)
+    s.stamp(props.pine, 205, 100, scale=.7)
+    s.stamp(props.flowers, 26, 152, WHITE)
+    s.stamp(props.bush, 200, 156, PINK, scale=1.3)
+    return s
+
+
 def pictures():
+    yield "plates/lawn", lawn()
     for sky in (WARM, COOL, GREEN, ROSE, LILAC, NIGHT):
         yield f"plates/{sky.name}", landscape(sky)
     for season in ("spring", "summer", "autumn", "winter"):

@@ -47,7 +47,7 @@ public sealed partial class Game2
             line.Text = Texts.Format(key, rung.Index + 1, Texts.Format("GuessReward", rung.Item));
             line.Bold = rung.Index == next;
             line.Surface = rung.Index == next ? new Surface(Theme.Gold, Theme.ButtonRadius) : null;
-            line.Ink = rung.Index < next ? Theme.Line : Theme.Text;
+            line.Ink = rung.Index < next ? Theme.Muted.WithAlpha(140) : Theme.Text;
         });
     }
 }

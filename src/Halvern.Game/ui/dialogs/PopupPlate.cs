@@ -3,6 +3,9 @@ namespace Halvern;
 /// <summary>The event popup's picture: a subject or a building in a landscape, framed by the season's plants.</summary>
 public sealed class PopupPlate : Node
 {
+    /// <summary>The month for a plate that belongs to no date.</summary>
+    public const int Blossoming = 4;
+
     private const float Side = 360;
     private const string BuildingSky = "clear";
 

@@ -12,8 +12,21 @@ public sealed partial class TipsPanel : Component
     {
         oneTitle.Text = nTitle;
         oneBody.Text = nBody;
+        Illustrate("info", Tone.Primary);
         closeBtn.InitBtn(backEvent, nData);
         UIAnima.ShowPanelAnima(onePanel);
+    }
+
+    /// <summary>Adds more than words to the message on screen: an icon of its own, and a part beneath the text.</summary>
+    public void Illustrate(string icon, Tone tone, Node? detail = null)
+    {
+        oneEmblem.Show(icon, tone);
+        oneDetail.Children.SingleOrDefault()?.Destroy();
+        oneDetail.Active = detail != null;
+        if (detail != null)
+        {
+            oneDetail.Add(detail);
+        }
     }
 
     /// <summary>Asks for a yes, after any confirmation that is already on screen.</summary>

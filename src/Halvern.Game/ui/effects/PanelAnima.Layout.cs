@@ -19,13 +19,18 @@ public sealed partial class PanelAnima
     {
         Name = nameof(PanelAnima);
         ventAnimaObj = new VentAnima(this);
-        Picture picture = new Picture("events/story", 240).Aligned(y: Align.Start);
-        typingPanel = Add(new WindowFrame(Texts.Show("TypingTitle"), WindowSize.Large, close: null)
+        PopupPlate plate = new PopupPlate().With(it => it.Show("letter", PopupPlate.Blossoming));
+        var page = new Column(Kit.Title(Texts.Show("TypingTitle")).Named("title"), Kit.Rule(), new Node(wholeText, nTxt))
+        {
+            Grow = 1,
+            Padding = 8,
+        };
+        typingPanel = Add(new WindowFrame(WindowSize.Large)
         {
             Name = "typingPanel",
             Active = false,
             Lift = Layers.Typing,
-            Body = [new Row(picture, new Node(wholeText, nTxt).Grows()) { Gap = 40 }],
+            Body = [new Row(plate, page) { Gap = 32, Across = Align.Stretch }],
         });
         animaPanel = Add(new Node(animaText)
         {

@@ -1,7 +1,9 @@
 namespace Halvern;
 
-public sealed partial class LayoutControl
+public sealed partial class LayoutControl : IUpdatable
 {
+    private Row? dock;
+
     public LayoutControl()
     {
         Name = nameof(LayoutControl);
@@ -43,7 +45,11 @@ public sealed partial class LayoutControl
 
     public itemBtn SystemBtn { get; }
 
-    protected override Node Layout() => new(TopBar(), Dock());
+    /// <summary>Windows would cut the dock in half, so it steps back for them; not for popups, or it would blink.</summary>
+    public void Update(float seconds) =>
+        dock?.Opacity = FormManager.Instance.OpenForms.Any(form => form is not PopupControl) ? 0 : 1;
+
+    protected override Node Layout() => new(TopBar(), dock = Dock());
 
     private static Row Reading(string icon, float width, params IEnumerable<Node> parts) =>
         new([new Icon(icon).Inked(Theme.Gold), .. parts]) { Gap = 12, Width = width };

@@ -11,15 +11,20 @@ public static class LevelConditions
         Func<CondObject, int> valueOf,
         itemBtn.ClickEvents? closed = null)
     {
-        string body = conditions == null ? Texts.Show("maxLevelDesc") : Describe(heading(), conditions, valueOf);
+        string body = conditions == null ? Texts.Show("maxLevelDesc") : Tint.Key(heading());
+        Column? lines = conditions == null ? null : new(conditions.Select((it, i) => Line(i + 1, it, valueOf(it)))) { Gap = 8 };
         TipsPanel.nInstace.ShowOnePanel(Texts.Show("GradeDesc"), body, closed);
+        TipsPanel.nInstace.Illustrate("award", Tone.Accent, lines);
     }
 
-    /// <summary>The heading, then one numbered line for each condition; those not yet met are red.</summary>
-    private static string Describe(string heading, IEnumerable<CondObject> conditions, Func<CondObject, int> valueOf) =>
-        $"<color=#E09749>{heading}</color>\n" + string.Concat(conditions.Select((condition, i) =>
-        {
-            string line = $"{i + 1}:{condition.desc}\n";
-            return valueOf(condition) < condition.lmt_value ? $"<color=#F12D2D>{line}</color>" : line;
-        }));
+    /// <summary>One numbered condition and how far it has come; red while it is not met.</summary>
+    private static ListRow Line(int number, CondObject condition, int value)
+    {
+        bool met = value >= condition.lmt_value;
+        Label text = Kit.Paragraph($"{number}:{condition.desc}").Named(met ? "Met" : "Unmet").Inked(met ? Theme.Text : Theme.Loss);
+        var progress = new Meter(met ? Theme.Gain : Theme.Gold, figureWidth: 136) { Width = 256 };
+        progress.Show(met ? 1 : (float)value / condition.lmt_value, $"{Texts.Amount(value)}/{Texts.Amount(condition.lmt_value)}");
+        Icon mark = new Icon(met ? "circle-check" : "circle", 28).Inked(met ? Theme.Gain : Theme.Muted);
+        return new ListRow(mark, text.Grows(), progress) { Gap = 16, Padding = new Edges(20, 10) };
+    }
 }

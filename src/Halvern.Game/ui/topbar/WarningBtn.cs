@@ -42,9 +42,12 @@ public sealed class WarningBtn : itemBtn
         isStar = Active = false;
     }
 
-    public void ClickBtn() => TipsPanel.nInstace.ShowOnePanel(
-        Texts.Show("MoneyWarnTitle"),
-        Texts.Format("MoneyWarnDesc", Texts.Amount(StageManager.Instance.School.ExpectFee())));
+    public void ClickBtn()
+    {
+        string body = Texts.Format("MoneyWarnDesc", Texts.Amount(StageManager.Instance.School.ExpectFee()));
+        TipsPanel.nInstace.ShowOnePanel(Texts.Show("MoneyWarnTitle"), body);
+        TipsPanel.nInstace.Illustrate("triangle-alert", Tone.Loss);
+    }
 
     protected override void OnCreate() => Active = false;
 

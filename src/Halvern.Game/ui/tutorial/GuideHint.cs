@@ -5,6 +5,7 @@ public sealed class GuideHint : Component
 {
     private const float BubbleWidth = 600;
     private const float Margin = 24;
+    private const float DockHeight = 116;
 
     private readonly Column bubble;
     private Action? onLost;
@@ -47,7 +48,7 @@ public sealed class GuideHint : Component
         float below = on.MidY + Aim.Y + pointer.Measure(BubbleWidth).Height + 8;
         float left = Math.Clamp(on.MidX - (size.Width / 2), Margin, last.Width);
         float top = below <= last.Height ? below : on.Top - size.Height - 8;
-        SKPoint corner = Points ? new(left, top) : new(Margin, last.Height);
+        SKPoint corner = Points ? new(left, top) : new(Margin, last.Height - DockHeight);
         bubble.Offset = corner - new SKPoint(on.MidX, on.MidY);
         AnimateTool.ScaleShow(bubble, 0.12f, 0.85f);
     }

@@ -9,7 +9,7 @@ public sealed class PlotCard : Column
     private readonly Stat rqT = new("MoodDesc", Align.Start) { Name = "rqT" };
     private readonly Stat syT = new("ProfitDesc") { Name = "syT" };
     private readonly Stat xhT = new("TipsDesc15", Align.Start) { Name = "xhT" };
-    private readonly itemBtn zzBtn = Kit.Danger("ShopEvict").Named("zzBtn");
+    private readonly itemBtn zzBtn = Kit.Button(Skins.Discreet, "ShopEvict").Named("zzBtn");
     private readonly itemBtn zsBtn = Kit.Secondary("StreetFind").Named("zsBtn");
 
     public PlotCard()

@@ -5,7 +5,7 @@ public sealed class CanteenCard : Column
 {
     private const float FullPopularity = 10000;
 
-    private readonly FacilityHeading heading = new() { MinHeight = 116 };
+    private readonly FacilityHeading heading = new() { Grow = 1, Across = Align.Start };
     private readonly Meter rqT = new(Theme.Gold) { Name = "rqT", Grow = 1 };
     private readonly Stat whT = new("MaintainDesc", Align.Start) { Name = "whT", Grow = 1 };
     private readonly Stat levelT = new("UpgradeCost") { Name = "levelT" };
@@ -35,7 +35,7 @@ public sealed class CanteenCard : Column
         heading.Show(canteen, canteen.Level);
         rqT.Show(canteen.Popular.Intv / FullPopularity, Texts.Number(canteen.Popular.Intv));
         whT.Value = Texts.Amount(canteen.KeepCost);
-        levelT.Value = Texts.Amount(Math.Max(0, canteen.UpgradeCost));
+        levelT.ShowUpgradeCost(canteen);
         sjBtn.ShowUpgrade(canteen, upgrade);
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class CanteenPanel
     private readonly Dropdown rates = new() { Name = "Dropdown" };
     private readonly Stat sjT = new("BusinessNumber", Align.Start) { Name = "sjT", Grow = 1 };
     private readonly Stat yzT = new("MonthlyRent", Align.Start) { Name = "yzT", Grow = 1 };
-    private readonly ItemList<CanteenShopRow> itemParent = new(() => new CanteenShopRow()) { Gap = 12 };
+    private readonly ItemList<CanteenShopRow> itemParent = new(() => new CanteenShopRow(), columns: 2) { Gap = 12 };
     private readonly CanteenCard selfSupport;
     private readonly CanteenCard contractSupport;
     private readonly WindowFrame listPanel;
@@ -22,12 +22,12 @@ public sealed partial class CanteenPanel
         {
             Name = "contractSupport",
         };
-        listPanel = new WindowFrame(Texts.Show("CanteenShopList"), WindowSize.Medium, CloseCanteen)
+        listPanel = new WindowFrame(Texts.Show("CanteenShopList"), WindowSize.Full, CloseCanteen)
         {
             Name = "listPanel",
             Active = false,
             Body = [new Notice(Tone.Accent, key: "CanteenEvictNote"), itemParent],
-        };
+        }.Fitted();
     }
 
     protected override Node Layout() => new WindowFrame(Texts.Show("CanteenTitle"), WindowSize.Full, Close)

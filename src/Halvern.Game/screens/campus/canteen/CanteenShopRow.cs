@@ -6,8 +6,8 @@ public sealed class CanteenShopRow : ListRow
     private readonly Medallion emblem = new("utensils");
     private readonly Label nameT = Kit.Strong().Named("nameT");
     private readonly Label desc = Kit.Note();
-    private readonly Stat rentT = new("MonthlyRent") { Name = "rentT", MinWidth = 110 };
-    private readonly itemBtn button = Kit.Danger("ShopEvict").Named("Button");
+    private readonly Stat rentT = new("MonthlyRent") { Name = "rentT", MinWidth = 88 };
+    private readonly itemBtn button = Kit.Button(Skins.Discreet, "ShopEvict").Named("Button");
 
     public CanteenShopRow() => AddRange([emblem, Kit.Lines(nameT, desc).Grows(), rentT, button]);
 

@@ -3,7 +3,7 @@ namespace Halvern;
 /// <summary>One dormitory: its beds against the people who need them, its costs, and what can be done with it.</summary>
 public sealed class DormitoryCard : Column
 {
-    private readonly FacilityHeading heading = new() { MinHeight = 116 };
+    private readonly FacilityHeading heading = new() { Grow = 1, Across = Align.Start };
     private readonly Label rlT = Kit.Strong().Named("rlT");
     private readonly Label residents = Kit.Caption();
     private readonly Meter occupancy = new();
@@ -41,7 +41,7 @@ public sealed class DormitoryCard : Column
         ShowBeds(dormitory.Capacity, headcount);
         whT.Value = Texts.Amount(dormitory.KeepCost);
         bedPrice.Value = Texts.Amount(level.expend_cost);
-        levelT.Value = Texts.Amount(Math.Max(0, dormitory.UpgradeCost));
+        levelT.ShowUpgradeCost(dormitory);
         pzBtn.InitBtn(owner.ShowToConfigure, level.infos);
         sjBtn.ShowUpgrade(dormitory, owner.Upgrade);
         kjBtn.InitBtn(owner.Extension, ExtendData.For(kind, level, money));

@@ -4,7 +4,8 @@ namespace Halvern;
 /// <param name="words">The stem of its show texts: stem + "Title", "Note", "Empty" and "Choose".</param>
 public abstract class PlanPanel(string words, string art) : FormControl
 {
-    private readonly ItemList<PlanCard> itemParent = new(() => new PlanCard(words + "Choose"), words + "Empty", 2) { Gap = 12 };
+    private readonly ItemList<PlanCard> itemParent =
+        new(() => new PlanCard(words + "Choose"), words + "Empty", 2) { Gap = 12, EmptyArt = "events/club" };
     private readonly Label summary = Kit.Text().Named("summary");
     private HashSet<int> saveClick = [];
 

@@ -9,7 +9,6 @@ public sealed class PayRow : Column
 
     public PayRow()
     {
-        Surface = Theme.CardBox;
         Padding = new Edges(16, 8, 16, 14);
         Gap = 6;
         AddRange([new Row(name, coin), share]);
@@ -18,7 +17,9 @@ public sealed class PayRow : Column
     public void Show(string term, string sign, long amount, long total, SKColor color)
     {
         name.Text = term;
-        coin.Text = sign + Texts.Amount(amount);
+        coin.Text = (amount == 0 ? "" : sign) + Texts.Amount(amount);
+        name.Ink = amount == 0 ? Theme.Muted : null;
+        Surface = amount == 0 ? Theme.CardBox with { Fill = Theme.Paper } : Theme.CardBox;
         coin.Ink = amount == 0 ? Theme.Muted : color;
         share.Color = color;
         share.Value = (float)amount / total;

@@ -41,8 +41,12 @@ public sealed partial class SystemPanel
     private static ListRow Contact(string icon, Stat contact, Action copy, string buttonName)
     {
         contact.Figure.Plain = true;
+
+        // Set like the entries around it: the name first, the address beneath.
+        (contact.Caption.FontSize, contact.Caption.Bold, contact.Caption.Ink) = (Theme.BodySize, true, Theme.Text);
+        (contact.Figure.FontSize, contact.Figure.Bold, contact.Figure.Ink) = (Theme.NoteSize, false, Theme.Muted);
         itemBtn button = Kit.Secondary("SystemCopy", copy).Named(buttonName);
-        return new ListRow(new Medallion(icon, Tone.Accent), contact.Grows(), button) { Height = EntryHeight };
+        return new ListRow(new Medallion(icon), contact.Grows(), button) { Height = EntryHeight };
     }
 
     private Column Settings()

@@ -18,20 +18,24 @@ public sealed partial class SchoolNamePanel
     public SchoolNamePanel() => nInputField.Submitted += YesBtn;
 
     // No close button: without a name the clock would never start.
-    protected override Node Layout() => new WindowFrame(Texts.Show("NamingTitle"), WindowSize.Medium, close: null)
+    protected override Node Layout()
     {
-        Body =
-        [
-            new Row(
-                new Picture("buildings/admin", 320, 280),
-                new Column(
-                    Kit.Paragraph(Texts.Show("NamingStory")),
-                    new Row(nInputField, Kit.Title(Texts.Show("SchoolDesc"))),
-                    erroTxt).Grows())
-            {
-                Gap = 32,
-            },
-        ],
-        Footer = [Kit.Note(Texts.Show("NamingNote")).Grows(), Kit.Primary("NamingConfirm", YesBtn).Named("YesBtn").Wide(200)],
-    };
+        PopupPlate plate = new PopupPlate().With(it => it.Show("gate", PopupPlate.Blossoming));
+        var page = new Column(
+            Kit.Title(Texts.Show("NamingTitle")).Named("title"),
+            Kit.Paragraph(Texts.Show("NamingStory")),
+            new Row(nInputField, Kit.Title(Texts.Show("SchoolDesc"))),
+            erroTxt,
+            Kit.Spacer(),
+            new Row(Kit.Note(Texts.Show("NamingNote")).Grows(), Kit.Primary("NamingConfirm", YesBtn).Named("YesBtn").Wide(200)))
+        {
+            Grow = 1,
+            Padding = 8,
+        };
+        return new WindowFrame(WindowSize.Large)
+        {
+            Panel = { Width = 1160 },
+            Body = [new Row(plate, page) { Gap = 32, Across = Align.Stretch }],
+        };
+    }
 }

@@ -16,6 +16,9 @@ public static class Skins
     /// <summary>For what cannot be undone.</summary>
     public static readonly ButtonSkin Danger = Outlined(Theme.Loss, Theme.LossTint);
 
+    /// <summary>For a removal that every card of a list offers: its outline turns red only under the pointer.</summary>
+    public static readonly ButtonSkin Discreet = Danger with { Normal = Theme.CardBox with { Radius = Theme.ButtonRadius } };
+
     /// <summary>Looks disabled but takes the click, so that the refusal can be explained.</summary>
     public static readonly ButtonSkin Unavailable = Filled(Theme.Well, Theme.Line, Theme.Line, Theme.Muted);
 

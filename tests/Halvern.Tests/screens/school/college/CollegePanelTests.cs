@@ -32,7 +32,7 @@ public sealed class CollegePanelTests() : CollegeScreenFixture(SampleSchool.New)
 
         Game.Click("CollegePanel/LevelBtn");
 
-        Assert.Contains($"<color=#F12D2D>1:{first.desc}", Game.Get<Label>("onePanel/Body").Text);
+        Assert.Contains($"1:{first.desc}", Game.ReadAll("onePanel/Unmet"));
         Game.Dismiss();
         College.Attr.Level.Update(ConfManager.Instance.CollegeLevels.Count);
         Game.Click("CollegePanel/LevelBtn");

@@ -9,10 +9,17 @@ public static class FacilityFrame
     /// <summary>The building's picture beside a word on what it does and its key figures.</summary>
     public static Row Banner(Picture picture, string helpKey, params IEnumerable<Node> figures)
     {
-        var lawn = new Node(picture) { Surface = new Surface(Theme.GainTint, Theme.CardRadius), Padding = new Edges(16, 4) };
+        var lawn = new Node(new Picture("plates/lawn", 224, 168), picture) { AlignY = Align.End };
         Label help = Kit.Note(Texts.Show(helpKey)).Named("desc").Grows();
         return new Row(lawn, new Column(help, Kit.Columns(figures)) { Grow = 1, Gap = 8 }) { Gap = 24, Across = Align.Stretch };
     }
 
-    public static Picture Building(string art = "") => new(art, 176, 154) { Scale = 1.1f };
+    public static Picture Building(string art = "") => new(art, 192, 168) { Scale = 1.1f, Offset = new SKPoint(0, -6) };
+
+    /// <summary>Where no upgrade is for sale the price keeps its column but is not seen, since 0 would read as free.</summary>
+    public static void ShowUpgradeCost(this Stat price, FacilityData facility)
+    {
+        price.Value = Texts.Amount(Math.Max(0, facility.UpgradeCost));
+        price.Opacity = facility.UpgradeCost > 0 ? 1 : 0;
+    }
 }

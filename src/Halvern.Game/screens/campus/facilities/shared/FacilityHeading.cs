@@ -27,6 +27,7 @@ public sealed class FacilityHeading : Row
         nameT.Text = kind.name;
         djT.Show(Texts.Show("LevelDesc") + Texts.Number(level), standing ? Tone.Level : Tone.Neutral);
         levelName.Text = facility.LevelRow?.name ?? "";
+        levelName.Active = levelName.Text != kind.name;
         yxT.Text = bracketed ? $"({kind.desc})" : kind.desc;
     }
 }

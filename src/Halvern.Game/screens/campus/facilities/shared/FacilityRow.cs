@@ -35,7 +35,7 @@ public class FacilityRow : ListRow
         int level = facility.State == BuildState.Build && ShowsOpeningLevel ? 1 : facility.Level;
         heading.Show(facility, level, Bracketed(facility));
         whT.Value = Texts.Amount(facility.KeepCost);
-        levelT.Value = Texts.Amount(Math.Max(0, facility.UpgradeCost));
+        levelT.ShowUpgradeCost(facility);
         Button.ShowUpgrade(facility, upgrade, BuildingKey);
     }
 

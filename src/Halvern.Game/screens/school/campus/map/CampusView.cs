@@ -3,7 +3,7 @@ using static Halvern.ConfigType;
 namespace Halvern;
 
 /// <summary>The campus: the ground, the fixed buildings that lead to their screens, and the college sites.</summary>
-public sealed class CampusView : Component
+public sealed class CampusView : Component, IUpdatable
 {
     /// <summary>The business street lies outside the gate and has no building id.</summary>
     private const BuildMapID Street = (BuildMapID)20;
@@ -24,6 +24,9 @@ public sealed class CampusView : Component
     public CampusView() => Name = nameof(CampusView);
 
     private static UIManage Screens => UIManage.nInstace;
+
+    // The hint would peek out from under a window.
+    public void Update(float seconds) => dragHint.Opacity = FormManager.Instance.CheckOpen() ? 0 : 1;
 
     protected override Node Layout()
     {
