@@ -49,7 +49,8 @@ def _heavens(s, sky, rng):
     s.rect(-180, -450, WIDTH, 520, s.down(sky.zenith, mix(sky.zenith, sky.pale, .2), mix(sky.zenith, sky.pale, .6), sky.pale))
     if sky.starry:
         spots = [(rng.uniform(-170, 170), rng.uniform(-440, -60), rng.uniform(.8, 1.8)) for _ in range(60)]
-        s.path("".join(disc(*spot) for spot in spots) + "".join(star(x, y, 7, 1.8, 4) for x, y, _ in spots[:9]), WHITE, opacity=.8)
+        twinkles = "".join(star(x, y, 7, 1.8, 4) for x, y, _ in spots[:9])
+        s.path("".join(disc(*spot) for spot in spots) + twinkles, WHITE, opacity=.8)
     else:
         for x, y, scale in ((128, -122, .9), (-140, -70, .7), (-70, -232, 1.1), (110, -320, .8)):
             s.stamp(_cloud, x, y, scale=scale)
@@ -103,14 +104,16 @@ def bough(season):
     if season == "winter":
         with s.at(0, -4):
             s.stroke(limb + "M84 37Q100 43 116 42", WHITE, 5)
-        s.path("".join(disc(rng.uniform(10, 350), rng.uniform(8, 134), rng.uniform(1.5, 3)) for _ in range(26)), WHITE, opacity=.85)
+        flakes = (disc(rng.uniform(10, 350), rng.uniform(8, 134), rng.uniform(1.5, 3)) for _ in range(26))
+        s.path("".join(flakes), WHITE, opacity=.85)
     for i, (x, y) in enumerate(buds):
         if season == "spring":
             s.stamp(motifs.blossom, x, y, (PINK, "#fde3e4")[i % 2], scale=rng.uniform(1, 1.5), turn=i * 31)
         elif season == "winter":
             s.stamp(motifs.blossom, x, y + 2, CORAL, scale=rng.uniform(.55, .85), turn=i * 31)
         else:
-            draw, colours = (_leaf, (LEAF, "#8fc064", "#44885a")) if season == "summer" else (_fan, (YELLOW, "#e8913f", "#fbe08c"))
+            draw = _leaf if season == "summer" else _fan
+            colours = (LEAF, "#8fc064", "#44885a") if season == "summer" else (YELLOW, "#e8913f", "#fbe08c")
             for j, colour in enumerate(colours):
                 s.stamp(draw, x, y - 4, colour, scale=rng.uniform(.75, 1), turn=j * 75 - 90 + rng.uniform(-25, 25))
     for x, y, turn in ((226, 34, 40), (300, 62, -30), (16, 118, 70)):

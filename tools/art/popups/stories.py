@@ -87,7 +87,8 @@ def fox(s):
 
 @subject(COOL)
 def rain(s):
-    s.stroke("".join(f"M{x} {y}l-4 11" for x, y in ((-76, -50), (-54, -72), (-84, 4), (54, -74), (78, -44), (76, 2), (30, -88))), BLUE, 3.5)
+    drops = ((-76, -50), (-54, -72), (-84, 4), (54, -74), (78, -44), (76, 2), (30, -88))
+    s.stroke("".join(f"M{x} {y}l-4 11" for x, y in drops), BLUE, 3.5)
     s.ellipse(-20, 68, 52, 8, WATER)
     with s.at(-6, -6, turn=-10):
         s.stroke("M0-66V56a10 10 0 0 1-20 0", BARK, 5)
@@ -238,7 +239,7 @@ def letter(s):
         s.rect(-48, -30, 96, 60, WHITE, 5, STONE, 2)
         s.stroke("M-45-27L0 8 45-27M-45 27L-14-2M45 27L14-2", SAND, 2.5)
         s.circle(0, 6, 10, RED)
-    s.stamp(_heart, -50, -36, CORAL, turn=-14)
+    s.stamp(motifs.petal, -50, -36, PINK, turn=-40)
 
 
 @subject(COOL)
@@ -324,7 +325,8 @@ def globe(s):
 @subject(NIGHT)
 def rocket(s):
     s.path("M-13 30Q0 92 13 30z", ORANGE)
-    s.path("".join(disc(x, y, r) for x, y, r in ((-56, 62, 12), (-34, 56, 17), (-12, 64, 13), (12, 64, 13), (34, 56, 17), (56, 62, 12))), WHITE)
+    smoke = ((56, 62, 12), (34, 56, 17), (12, 64, 13))
+    s.path("".join(disc(-x, y, r) + disc(x, y, r) for x, y, r in smoke), WHITE)
     s.path("M-20-6Q-46 10-42 36L-16 24zM20-6Q46 10 42 36L16 24z", CORAL)
     s.path("M0-92Q40-50 18 32H-18Q-40-50 0-92", s.across(WHITE, WHITE, STEEL))
     s.path("M0-92Q15-76 21-56H-21Q-15-76 0-92", CORAL)

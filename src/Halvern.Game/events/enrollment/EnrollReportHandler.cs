@@ -7,7 +7,7 @@ public sealed class EnrollReportHandler(StageManager stage) : FormHandler(stage)
     {
         long fee = Colleges.GetStuFee();
         string body = Content(Count(StudentType.本科), Count(StudentType.研究生), Count(StudentType.博士), Texts.Amount(fee));
-        return Announce("student", body, () => ShowDetails(fee));
+        return Announce("gate", body, () => ShowDetails(fee));
     }
 
     private int Count(StudentType degree) => Colleges.GetStuCount((int)degree);

@@ -1,7 +1,7 @@
 namespace Halvern.Event;
 
 /// <summary>A research project has come to a halt, and why.</summary>
-public sealed class ProjectPauseHandler(StageManager stage) : CollegeNotice(stage, "research")
+public sealed class ProjectPauseHandler(StageManager stage) : CollegeNotice(stage, "clock")
 {
     protected override bool OnHandle()
     {

@@ -17,7 +17,8 @@ public sealed partial class PopupControl
     public PopupControl()
     {
         story = Kit.Scroll(ContentText, statement, afterword).Named("Story");
-        var page = new Column(TitleText, story, ListControl.Padded(new Edges(0, 12, 0, 0)), CloseText) { Grow = 1, Padding = 8 };
+        ListControl.Padding = new Edges(0, 12, 0, 0);
+        var page = new Column(Kit.Headline(TitleText), story, ListControl, CloseText) { Grow = 1, Padding = 8 };
 
         // No close button: leaving without an answer would skip a settlement.
         frame = new WindowFrame(WindowSize.Medium)

@@ -17,7 +17,7 @@ public sealed class PopupPlate : Node
     {
         Name = nameof(PopupPlate);
         Width = Side;
-        MinHeight = 400;
+        MinHeight = 384;
     }
 
     /// <summary>The path of the drawing in the middle; empty before the first event.</summary>

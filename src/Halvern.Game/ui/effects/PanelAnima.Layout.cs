@@ -20,7 +20,7 @@ public sealed partial class PanelAnima
         Name = nameof(PanelAnima);
         ventAnimaObj = new VentAnima(this);
         PopupPlate plate = new PopupPlate().With(it => it.Show("letter", PopupPlate.Blossoming));
-        var page = new Column(Kit.Title(Texts.Show("TypingTitle")).Named("title"), Kit.Rule(), new Node(wholeText, nTxt))
+        var page = new Column(Kit.Headline(Kit.Title(Texts.Show("TypingTitle"))), new Node(wholeText, nTxt))
         {
             Grow = 1,
             Padding = 8,
@@ -30,6 +30,7 @@ public sealed partial class PanelAnima
             Name = "typingPanel",
             Active = false,
             Lift = Layers.Typing,
+            Panel = { Width = 1160 },
             Body = [new Row(plate, page) { Gap = 32, Across = Align.Stretch }],
         });
         animaPanel = Add(new Node(animaText)

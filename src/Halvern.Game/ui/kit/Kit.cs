@@ -74,6 +74,13 @@ public static class Kit
     public static Row Section(string icon, Label heading, params IEnumerable<Node> trailing) =>
         new([new Icon(icon).Inked(Theme.Jade), heading.Grows(), .. trailing]);
 
+    /// <summary>A title over a short gold stroke, for a page beside a picture.</summary>
+    public static Column Headline(Label title) =>
+        new(title, new Node { Width = 64, Height = 6, AlignX = Align.Start, Surface = new Surface(Theme.Gold, Surface.Pill) })
+        {
+            Gap = 8,
+        };
+
     /// <summary>Takes up the free room of a row or column.</summary>
     public static Node Spacer() => new() { Grow = 1 };
 

@@ -21,8 +21,9 @@ public static class LevelConditions
     private static ListRow Line(int number, CondObject condition, int value)
     {
         bool met = value >= condition.lmt_value;
-        Label text = Kit.Paragraph($"{number}:{condition.desc}").Named(met ? "Met" : "Unmet").Inked(met ? Theme.Text : Theme.Loss);
-        var progress = new Meter(met ? Theme.Gain : Theme.Gold, figureWidth: 136) { Width = 256 };
+        Label text = Kit.Paragraph($"{number}: {condition.desc}").Named(met ? "Met" : "Unmet");
+        text.Ink = met ? Theme.Text : Theme.Loss;
+        var progress = new Meter(met ? Theme.Gain : Theme.Gold) { Width = 256, Figure = { Width = null, MinWidth = 88 } };
         progress.Show(met ? 1 : (float)value / condition.lmt_value, $"{Texts.Amount(value)}/{Texts.Amount(condition.lmt_value)}");
         Icon mark = new Icon(met ? "circle-check" : "circle", 28).Inked(met ? Theme.Gain : Theme.Muted);
         return new ListRow(mark, text.Grows(), progress) { Gap = 16, Padding = new Edges(20, 10) };

@@ -7,7 +7,7 @@ public sealed class EnrollBdPubHandler(StageManager stage) : FormHandler(stage)
     {
         OrderedDictionary<int, EnrollBdPub> offers = Tables.EnrollBdPubs.GetValueOrDefault(_main_info.Attr.Level.Value) ?? [];
         List<EnrollBdPub> payable = [.. offers.Values.Where(offer => Money.Check(-offer.cost))];
-        return payable.Exists(offer => offer.cost > 0) && Show("student", Content(), payable.Select(ChoiceOf));
+        return payable.Exists(offer => offer.cost > 0) && Show("speech", Content(), payable.Select(ChoiceOf));
     }
 
     private Choice ChoiceOf(EnrollBdPub offer) =>

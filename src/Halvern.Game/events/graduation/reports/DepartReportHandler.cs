@@ -26,7 +26,7 @@ public abstract class DepartReportHandler(StageManager stage, StudentType degree
         string body = studiesOn
             ? Content(level, placedNorm, studyNorm, wageNorm, count, placed, study, wage, verdict)
             : Content(level, placedNorm, wageNorm, count, placed, wage, verdict);
-        return Announce(money > 0 ? "prize" : "exam", body, () => OnOKClick(money, reward.impact));
+        return Announce(money > 0 ? "prize" : "news", body, () => OnOKClick(money, reward.impact));
     }
 
     /// <summary>An undefined rating, from no graduates or a norm of 0, lies in no band and gets the neutral first row.</summary>

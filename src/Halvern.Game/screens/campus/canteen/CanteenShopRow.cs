@@ -6,10 +6,16 @@ public sealed class CanteenShopRow : ListRow
     private readonly Medallion emblem = new("utensils");
     private readonly Label nameT = Kit.Strong().Named("nameT");
     private readonly Label desc = Kit.Note();
-    private readonly Stat rentT = new("MonthlyRent") { Name = "rentT", MinWidth = 88 };
+    private readonly Stat rentT = new("MonthlyRent") { Name = "rentT", MinWidth = 72 };
     private readonly itemBtn button = Kit.Button(Skins.Discreet, "ShopEvict").Named("Button");
 
-    public CanteenShopRow() => AddRange([emblem, Kit.Lines(nameT, desc).Grows(), rentT, button]);
+    public CanteenShopRow()
+    {
+        Gap = 16;
+        Padding = new Edges(16, 12);
+        button.MinWidth = 0;
+        AddRange([emblem, Kit.Lines(nameT, desc).Grows(), rentT, button]);
+    }
 
     public void Show(CanteenShop shop, int rent, itemBtn.ClickEvents evict)
     {

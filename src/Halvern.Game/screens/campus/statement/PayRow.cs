@@ -17,7 +17,7 @@ public sealed class PayRow : Column
     public void Show(string term, string sign, long amount, long total, SKColor color)
     {
         name.Text = term;
-        coin.Text = (amount == 0 ? "" : sign) + Texts.Amount(amount);
+        coin.Text = sign + Texts.Amount(amount);
         name.Ink = amount == 0 ? Theme.Muted : null;
         Surface = amount == 0 ? Theme.CardBox with { Fill = Theme.Paper } : Theme.CardBox;
         coin.Ink = amount == 0 ? Theme.Muted : color;

@@ -22,7 +22,7 @@ public sealed partial class SchoolNamePanel
     {
         PopupPlate plate = new PopupPlate().With(it => it.Show("gate", PopupPlate.Blossoming));
         var page = new Column(
-            Kit.Title(Texts.Show("NamingTitle")).Named("title"),
+            Kit.Headline(Kit.Title(Texts.Show("NamingTitle"))),
             Kit.Paragraph(Texts.Show("NamingStory")),
             new Row(nInputField, Kit.Title(Texts.Show("SchoolDesc"))),
             erroTxt,

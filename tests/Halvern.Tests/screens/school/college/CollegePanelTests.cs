@@ -32,7 +32,7 @@ public sealed class CollegePanelTests() : CollegeScreenFixture(SampleSchool.New)
 
         Game.Click("CollegePanel/LevelBtn");
 
-        Assert.Contains($"1:{first.desc}", Game.ReadAll("onePanel/Unmet"));
+        Assert.Contains($"1: {first.desc}", Game.ReadAll("onePanel/Unmet"));
         Game.Dismiss();
         College.Attr.Level.Update(ConfManager.Instance.CollegeLevels.Count);
         Game.Click("CollegePanel/LevelBtn");
