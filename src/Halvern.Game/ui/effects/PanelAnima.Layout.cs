@@ -41,7 +41,7 @@ public sealed partial class PanelAnima
             Height = 88,
             Padding = new Edges(32, 0),
             Ink = Theme.OnDark,
-            Surface = new Surface(Theme.Smoke, Surface.Pill) { Shadow = 12 },
+            Surface = new Surface(Theme.Text, Surface.Pill) { Shadow = 12 },
         });
     }
 

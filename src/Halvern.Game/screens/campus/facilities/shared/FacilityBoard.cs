@@ -16,7 +16,8 @@ public sealed class FacilityBoard<TRow> : Column
     {
         this.family = family;
         Grow = 1;
-        itemParent = Add(new ItemList<TRow>(template, words + "Empty") { Name = "itemParent", Gap = 12, EmptyArt = "events/build" });
+        itemParent = Add(new ItemList<TRow>(template, words + "Empty") { Name = "itemParent", Gap = 12 });
+        itemParent.EmptyArt = "events/build";
         creatParent = new ItemList<BuildOfferRow>(() => new BuildOfferRow(words + "Start")) { Gap = 12 };
         creatPanel = Add(new WindowFrame(Texts.Show(words + "Build"), WindowSize.Large, close)
         {
