@@ -7,7 +7,8 @@ public sealed class RankingView : Component
 
     private readonly Label headline = new() { FontSize = Theme.HeadingSize, Bold = true, Plain = true };
     private readonly Label standing = Kit.Caption().With(label => label.Plain = true);
-    private readonly ItemList<RankingRow> phParent = new(() => new RankingRow()) { Name = "phParent", Gap = 8 };
+    private readonly ItemList<RankingRow> phParent =
+        new(() => new RankingRow()) { Name = "phParent", Gap = 8, EmptyArt = "events/contest" };
     private int latestRequest;
 
     public RankingView(string headlineName)
