@@ -35,7 +35,7 @@ public sealed class ClubRow : FacilityRow
 
         int goal = club.LevelRow?.next_popular ?? 0;
         Figures.Active = passive && !atTop && goal > 0;
-        growthCaption.Text = $"{Texts.Show("MoodDesc")} {club.Popular.Intv} / {goal}";
+        growthCaption.Text = $"{Texts.Show("MoodDesc")} {club.Popular.Intv}/{goal}";
         growth.Value = club.Popular.Value / goal;
     }
 

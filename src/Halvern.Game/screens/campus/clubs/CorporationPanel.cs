@@ -23,7 +23,7 @@ public sealed class CorporationPanel : FacilityWindow<ClubRow>
     public override void InitUI()
     {
         AssociaMgr clubs = School.AssociaMgr;
-        founded.Value = $"{clubs.Datas.Count} / {clubs.Items.Count()}";
+        founded.Value = $"{clubs.Datas.Count}/{clubs.Items.Count()}";
         supported.Value = Texts.Number(clubs.Datas.Values.Count(club => club.Support.Value > 0));
         progressT.Active = clubs.Items.Any(kind => kind.active != 1 && !clubs.Datas.ContainsKey(kind.id));
         progress.Show(clubs.Progress / 100f, $"{clubs.Progress}%");

@@ -27,7 +27,7 @@ public sealed class FacilitiesPanel : Component
         BuildItem? building = ConfManager.Instance.BuildItem1s.GetValueOrDefault(nSchoolID);
         picture.Art = building == null ? "" : $"colleges/{building.icon}";
         college.Text = building?.name ?? "";
-        built.Value = $"{Buildings.Datas.Count} / {Buildings.Items.Count()}";
+        built.Value = $"{Buildings.Datas.Count}/{Buildings.Items.Count()}";
         board.Fill(SJClick);
     }
 

@@ -21,7 +21,7 @@ public sealed class SportVenuePanel : VenueWindow
     public override void InitUI()
     {
         base.InitUI();
-        built.Value = $"{Stadiums.Datas.Count} / {Stadiums.Items.Count()}";
+        built.Value = $"{Stadiums.Datas.Count}/{Stadiums.Items.Count()}";
         takings.Value = Texts.Amount(Stadiums.Profit.Value);
     }
 

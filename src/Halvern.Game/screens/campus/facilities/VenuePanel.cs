@@ -24,7 +24,7 @@ public sealed class VenuePanel : VenueWindow
     public override void InitUI()
     {
         base.InitUI();
-        built.Value = $"{Libraries.Datas.Count} / {School.CollegeMgr.Datas.Count}";
+        built.Value = $"{Libraries.Datas.Count}/{School.CollegeMgr.Datas.Count}";
         books.Value = Texts.Amount(Libraries.Datas.Values.Sum(library => (long)library.Books.Value));
     }
 

@@ -6,7 +6,7 @@ public sealed partial class ServicePanel : FacilityWindow<OfficeRow>
     public override void InitUI()
     {
         ServiceMgr offices = School.ServiceMgr;
-        built.Value = $"{offices.Datas.Count} / {offices.Items.Count()}";
+        built.Value = $"{offices.Datas.Count}/{offices.Items.Count()}";
         partnerCount.Value = Texts.Number(offices.Items.Sum(office => School.CooperaMgr.GetData(office.coopera)?.Count ?? 0));
         Board.Fill(UpgradeClick);
     }

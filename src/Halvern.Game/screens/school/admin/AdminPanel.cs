@@ -59,7 +59,10 @@ public sealed partial class AdminPanel : FormControl
         units.Value = $"{School.LogistcMgr.Datas.Count}/{School.LogistcMgr.Items.Count()}";
         FacilityItem[] left = [.. School.LogistcMgr.Items.Where(item => School.LogistcMgr.GetData(item.id) == null)];
         unbuilt.Text = left.Length == 0 ? "" : Texts.Format("LogisticsLeft", left.Length);
-        offices.Show(left.Select(item => (FacilityLook.IconOf(item), Texts.Format("LogisticsVacant", item.name), item.desc)));
+        offices.Show(left.Select(item => (
+            FacilityLook.IconOf(item),
+            Texts.Format("LogisticsVacant", LanguageTool.Get(item.name)),
+            LanguageTool.Get(item.desc))));
         logistics.Fill(UpgradeClick);
     }
 

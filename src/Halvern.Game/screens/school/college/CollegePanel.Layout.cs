@@ -9,7 +9,7 @@ public sealed partial class CollegePanel
     private readonly TabBar tabs = new();
 
     private readonly Node xqPanel = new() { Name = "xqPanel" };
-    private readonly Picture portrait = new() { Scale = 1.12f, Offset = new SKPoint(0, -12) };
+    private readonly Picture portrait = new() { Scale = 1.1f };
     private readonly Label motto = Kit.Note();
     private readonly Label goalTitle = Kit.Strong();
     private readonly Label summit = Kit.Note(Texts.Show("maxLevelDesc"));

@@ -12,7 +12,7 @@ public sealed partial class CollegePanel
         CollegeData college = College;
         ShowScore();
         portrait.Art = FoundedColleges.Art(dicSchoolID);
-        motto.Text = college.Item.desc;
+        motto.Text = LanguageTool.Get(college.Item.desc);
         ShowGoals();
 
         teachers.Value = Texts.Number(college.TeacherMgr.GetCount());

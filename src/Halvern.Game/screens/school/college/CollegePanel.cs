@@ -95,6 +95,8 @@ public sealed partial class CollegePanel : FormControl
         {
             electives.Append().ShowComing(College.ElectivMgr.Progress);
         }
+
+        electives.Columns = Math.Clamp(electives.Shown.Count, 1, 3);
     }
 
     public void CloseXXKPanel() => xxkPanel.Active = false;

@@ -9,25 +9,27 @@ public sealed class MajorCard : Column
     private readonly Stat days = new("TimeDesc2", Align.Start) { Name = "timeT", Grow = 1 };
     private readonly Stat cost = new("CostDesc", Align.Start) { Name = "cionT", Grow = 1 };
     private readonly itemBtn open = Kit.Offer().Named("Button").Wide(200);
+    private readonly Row heading;
     private readonly Row terms;
 
     public MajorCard()
     {
         Padding = new Edges(24, 16);
         Gap = 8;
-        Justify = Align.Center;
         terms = new Row(days, cost, open) { Padding = new Edges(72, 0, 0, 0) };
-        AddRange([new Row(emblem, Kit.Lines(name, story).Grows()), terms]);
+        heading = new Row(emblem, Kit.Lines(name, story).Grows()) { Across = Align.Start };
+        AddRange([heading, terms]);
     }
 
     public void Show(SubjectData major, itemBtn.ClickEvents build)
     {
         Surface = Theme.CardBox;
         name.Text = major.Item.name;
-        story.Text = major.Item.desc;
+        story.Text = LanguageTool.Get(major.Item.desc);
         days.Value = Texts.Number(major.Item.days);
         cost.Value = Texts.Amount(major.Item.cost);
         terms.Active = true;
+        (heading.Grow, Justify) = (1, Align.Start);
         open.Interactable = major.State == SubjectState.Notopen;
         open.InitBtn(build, major.Ident);
         (open.Text, string icon, Tone tone) = major.State switch
@@ -46,5 +48,6 @@ public sealed class MajorCard : Column
         name.Text = Texts.Show("attractDesc1");
         story.Text = Texts.Show("MajorComing");
         terms.Active = false;
+        (heading.Grow, Justify) = (0, Align.Center);
     }
 }

@@ -23,11 +23,11 @@ public sealed partial class ResearchPanel
     private readonly Notice terms = new(Tone.Accent) { Name = "descT" };
     private readonly Row vacancy =
         new(new Medallion("user-star", Tone.Neutral), Kit.Strong(Texts.Show("PersonInCharge")).Named("nameT"))
-    {
-        Surface = Theme.WellBox,
-        Padding = new Edges(24, 16),
-        Ink = Theme.Muted,
-    };
+        {
+            Surface = Theme.WellBox,
+            Padding = new Edges(24, 16),
+            Ink = Theme.Muted,
+        };
 
     private readonly LeaderRow leader = new() { Surface = Theme.CardBox with { Fill = Theme.JadeTint, Border = Theme.Jade } };
     private readonly ItemList<LeaderRow> candidates = new(() => new LeaderRow()) { Name = "Scroll", Gap = 8 };

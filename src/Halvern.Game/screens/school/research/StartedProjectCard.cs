@@ -3,7 +3,7 @@ namespace Halvern;
 /// <summary>An unfinished project in its college's list, where it can be paused or continued.</summary>
 public sealed class StartedProjectCard : ProjectCard
 {
-    private readonly ProjectProgress progress = new() { Width = 340 };
+    private readonly ProjectProgress progress = new() { Width = 320 };
     private readonly itemBtn button = Kit.Secondary().Named("zzBtn");
 
     public StartedProjectCard()

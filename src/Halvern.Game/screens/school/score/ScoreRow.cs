@@ -9,7 +9,7 @@ public sealed class ScoreRow : Row
 
     public ScoreRow()
     {
-        Padding = new Edges(24, 0);
+        Padding = new Edges(32, 0);
         MinHeight = 52;
         AddRange([name, bar, amount]);
     }

@@ -14,10 +14,12 @@ public sealed class CohortSheet : Row
     private readonly CohortLine power = new() { Name = "dlT" };
     private readonly CohortLine qualt = new() { Name = "szT" };
     private readonly CohortLine study = new() { Name = "xxT" };
-    private readonly ItemList<CohortLine> levels = new(() => new CohortLine(), "CohortEmpty") { Name = "levels", Gap = 20 };
+    private readonly ItemList<CohortLine> levels;
 
-    public CohortSheet()
+    /// <param name="levelsShare">The width of the levels against that of the attributes.</param>
+    public CohortSheet(float levelsShare = 1, float levelsGap = 18)
     {
+        levels = new(() => new CohortLine(), "CohortEmpty") { Name = "levels", Gap = levelsGap };
         Grow = 1;
         Across = Align.Stretch;
         CohortLine[] lines = [feel, press, power, qualt, study];
@@ -25,7 +27,7 @@ public sealed class CohortSheet : Row
         // The space around the lines grows, not the lines: equal shares would squeeze one whose explanation wraps.
         var spaced = lines.SelectMany(line => new[] { Kit.Rule(), new Node().Grows(), line, new Node().Grows() }).Skip(1);
         var attributes = new Column(spaced) { Gap = 0, Grow = 1 };
-        AddRange([Kit.Card(levels).Grows(1.2f), Kit.Card(attributes).Padded(new Edges(24, 8)).Grows()]);
+        AddRange([Kit.Card(levels).Grows(levelsShare), Kit.Card(attributes).Padded(new Edges(24, 8)).Grows()]);
     }
 
     private static SchoolData School => StageManager.Instance.School;

@@ -6,7 +6,7 @@ public sealed class StudentDataPanel : FormControl
     private readonly Label title = Kit.Title();
     private readonly Badge cohort = new();
     private readonly Label total = Kit.Caption();
-    private readonly CohortSheet sheet = new();
+    private readonly CohortSheet sheet = new(levelsShare: 1.4f, levelsGap: 30) { MinHeight = 664 };
 
     public void InitUI(StudentData nStudentData)
     {
