@@ -64,6 +64,7 @@ public sealed partial class TeacherXQPanel : FormControl
     public void NpcXQClick(itemBtn? btn = null)
     {
         npcPanel.Active = true;
+        named.Columns = Staff.Npcs.Datas.Count > 1 ? 2 : 1;
         named.Fill(Staff.Npcs.Datas.Values, (card, teacher) =>
         {
             ProjectData? project = Staff.GetProj(teacher);
