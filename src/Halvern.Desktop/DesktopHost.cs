@@ -64,6 +64,9 @@ public static class DesktopHost
         Services.Audio = mixer;
         using var sound = new SoundOutput(mixer);
         using var app = new App();
+
+        // From here on the application knows its size, and can start on its large pictures.
+        window.Attach(app);
         start(app);
         new FrameLoop(window, app).Run();
     }

@@ -74,6 +74,33 @@ public sealed unsafe class GameWindow : IDisposable
         staging = null;
     }
 
+    /// <summary>Makes sure that the canvas lies over the window's present surface.</summary>
+    public bool Attach(App app)
+    {
+        if (canvas != null && SDL_WindowHasSurface(Handle) && SDL_GetWindowSurface(Handle) == screen
+            && new SKSizeI(screen->w, screen->h) == app.PixelSize)
+        {
+            return true;
+        }
+
+        Invalidate();
+        screen = SDL_GetWindowSurface(Handle);
+        if (screen == null)
+        {
+            return false;
+        }
+
+        if (screen->format is not (SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888))
+        {
+            staging = SDL_CreateSurface(screen->w, screen->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        }
+
+        var target = staging == null ? screen : staging;
+        canvas = SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888), target->pixels, target->pitch);
+        app.Resize(target->w, target->h);
+        return canvas != null;
+    }
+
     /// <summary>Draws and shows whatever changed.</summary>
     public void Present(App app)
     {
@@ -114,32 +141,5 @@ public sealed unsafe class GameWindow : IDisposable
             ? (int)(ShareOfScreen * Math.Min(desktop.w / 16f, desktop.h / 9f))
             : 80;
         return new SKSizeI(16 * unit, 9 * unit);
-    }
-
-    /// <summary>Makes sure that the canvas lies over the window's present surface.</summary>
-    private bool Attach(App app)
-    {
-        if (canvas != null && SDL_WindowHasSurface(Handle) && SDL_GetWindowSurface(Handle) == screen
-            && new SKSizeI(screen->w, screen->h) == app.PixelSize)
-        {
-            return true;
-        }
-
-        Invalidate();
-        screen = SDL_GetWindowSurface(Handle);
-        if (screen == null)
-        {
-            return false;
-        }
-
-        if (screen->format is not (SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888))
-        {
-            staging = SDL_CreateSurface(screen->w, screen->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-        }
-
-        var target = staging == null ? screen : staging;
-        canvas = SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888), target->pixels, target->pitch);
-        app.Resize(target->w, target->h);
-        return canvas != null;
     }
 }

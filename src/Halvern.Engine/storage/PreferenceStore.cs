@@ -33,6 +33,9 @@ public sealed class PreferenceStore : IDisposable
 
     public bool HasUnsavedChanges => changed.Count > 0;
 
+    /// <summary>Upkeep of the file that goes on between saves; a save that comes sooner waits for it.</summary>
+    public Task Upkeep => file?.Checkpoint ?? Task.CompletedTask;
+
     public static PreferenceStore InMemory() => new();
 
     public static PreferenceStore Open(string folder)
@@ -117,7 +120,11 @@ public sealed class PreferenceStore : IDisposable
     }
 
     /// <summary>Lets a test bring about real database faults.</summary>
-    internal object? Execute(string sql) => file!.Execute(sql);
+    internal object? Execute(string sql)
+    {
+        Upkeep.Wait();
+        return file!.Execute(sql);
+    }
 
     private static bool IsDiskFault(Exception fault) =>
         fault is IOException or UnauthorizedAccessException or SqliteException or InvalidDataException;

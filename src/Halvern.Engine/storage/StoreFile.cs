@@ -9,17 +9,22 @@ internal sealed class StoreFile : IDisposable
 {
     private const string LogSuffix = "-wal";
     private const int NoCheckpointOnClose = 1006;
+    private const int WritesPerCheckpoint = 50;
 
     /// <summary>How many row numbers in a row may be unreadable before the rest of a damaged file is given up.</summary>
     private const int LongestDamage = 10_000;
 
     private readonly SqliteConnection connection;
+    private int writes;
 
     private StoreFile(string path)
     {
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         connection.Open();
     }
+
+    /// <summary>The checkpoint that may be running on another thread. It has the connection to itself.</summary>
+    public Task Checkpoint { get; private set; } = Task.CompletedTask;
 
     /// <summary>Opens or creates the file and reads all of it into <paramref name="values"/>.</summary>
     /// <exception cref="InvalidDataException">The file is damaged. It is left as it was found.</exception>
@@ -99,29 +104,12 @@ internal sealed class StoreFile : IDisposable
     /// <summary>Writes the given keys, all or none. A key without a value is deleted.</summary>
     public void Write(IEnumerable<string> keys, Dictionary<string, object> values)
     {
-        using var transaction = connection.BeginTransaction();
-        using var upsert = new SqliteCommand(
-            "INSERT INTO prefs VALUES ($key, $value) ON CONFLICT (key) DO UPDATE SET value = $value", connection, transaction);
-        using var delete = new SqliteCommand("DELETE FROM prefs WHERE key = $key", connection, transaction);
-        var upsertKey = upsert.Parameters.AddWithValue("$key", "");
-        var upsertValue = upsert.Parameters.AddWithValue("$value", "");
-        var deleteKey = delete.Parameters.AddWithValue("$key", "");
-        foreach (var key in keys)
+        Checkpoint.Wait();
+        Commit(keys, values);
+        if (++writes % WritesPerCheckpoint == 0)
         {
-            if (values.TryGetValue(key, out var value))
-            {
-                upsertKey.Value = key;
-                upsertValue.Value = value is float.NaN ? DBNull.Value : value; // SQLite has no NaN.
-                upsert.ExecuteNonQuery();
-            }
-            else
-            {
-                deleteKey.Value = key;
-                delete.ExecuteNonQuery();
-            }
+            Checkpoint = Task.Run(FoldLogIntoFile);
         }
-
-        transaction.Commit();
     }
 
     public object? Execute(string sql)
@@ -130,7 +118,11 @@ internal sealed class StoreFile : IDisposable
         return command.ExecuteScalar();
     }
 
-    public void Dispose() => connection.Dispose();
+    public void Dispose()
+    {
+        Checkpoint.Wait();
+        connection.Dispose();
+    }
 
     private static void Delete(string path)
     {
@@ -171,6 +163,49 @@ internal sealed class StoreFile : IDisposable
         carry(from, to);
     }
 
+    private void Commit(IEnumerable<string> keys, Dictionary<string, object> values)
+    {
+        using var transaction = connection.BeginTransaction();
+        using var upsert = new SqliteCommand(
+            "INSERT INTO prefs VALUES ($key, $value) ON CONFLICT (key) DO UPDATE SET value = $value", connection, transaction);
+        using var delete = new SqliteCommand("DELETE FROM prefs WHERE key = $key", connection, transaction);
+        var upsertKey = upsert.Parameters.AddWithValue("$key", "");
+        var upsertValue = upsert.Parameters.AddWithValue("$value", "");
+        var deleteKey = delete.Parameters.AddWithValue("$key", "");
+        foreach (var key in keys)
+        {
+            if (values.TryGetValue(key, out var value))
+            {
+                upsertKey.Value = key;
+                upsertValue.Value = value is float.NaN ? DBNull.Value : value; // SQLite has no NaN.
+                upsert.ExecuteNonQuery();
+            }
+            else
+            {
+                deleteKey.Value = key;
+                delete.ExecuteNonQuery();
+            }
+        }
+
+        transaction.Commit();
+    }
+
+    /// <summary>This waits for the disk, for longer than a frame lasts.</summary>
+    private void FoldLogIntoFile()
+    {
+        try
+        {
+            Execute("PRAGMA wal_checkpoint");
+
+            // The first write after a checkpoint waits for the disk once more; this one changes nothing.
+            Execute("PRAGMA user_version = 0");
+        }
+        catch (SqliteException fault)
+        {
+            Log.Info($"The save log stays as it is for now: {fault.Message}");
+        }
+    }
+
     private void Read(Dictionary<string, object> values)
     {
         // Exclusive locking needs no shared-memory file, so an existing store also opens on a full disk.
@@ -183,7 +218,7 @@ internal sealed class StoreFile : IDisposable
         Execute("PRAGMA journal_mode = WAL");
         Execute("PRAGMA synchronous = NORMAL");
 
-        // A checkpoint waits for the disk. At the default of 1000 pages a large school would wait every few game weeks.
+        // SQLite's own checkpoints stall the save that meets them, so they are left only for a log that outruns ours.
         Execute("PRAGMA wal_autocheckpoint = 4000");
 
         // Rows lie in the order they were added, not by key, so the recent ones that change daily share few pages.

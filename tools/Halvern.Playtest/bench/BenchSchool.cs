@@ -8,8 +8,8 @@ internal sealed class BenchSchool(int year) : IDisposable
     {
         SchoolGrower.Grow(school, calendar, (year * 10000) + 510);
 
-        // The rest of May has no fixed event; with no random thing either, the clock runs on while it is watched.
-        school.Thing.Value = 60;
+        // The rest of May has no fixed event; with no random one either, the clock runs on while it is watched.
+        school.Thing.Value = school.Patent.Value = 60;
     });
 
     private PreferenceStore? store;

@@ -12,10 +12,7 @@ public sealed class ArtPreloader : Component
         }
     }
 
-    // The window tells its size only after the first frame.
-    protected override void OnStart() => Delay(0, Rasterise);
-
-    private static void Rasterise()
+    protected override void OnCreate()
     {
         (SKSize canvas, float pixels) = (App.Current.CanvasSize, App.Current.PixelScale);
         SKSize title = TitleScenery.Drawing;

@@ -31,6 +31,9 @@ internal static class DayBench
                 times.Add(time);
             }
 
+            // In play at least a fifth of a second lies between two days.
+            Services.Prefs.Upkeep.Wait();
+
             // Nobody answers the events; the grower keeps the school's year turning in their place.
             game.Stage.EventMgr.Reset();
             SchoolGrower.RunAcademicYear(game.School);
