@@ -31,6 +31,10 @@ internal sealed class DisplayList
         pass++;
         Place(root, new Placement(screen, pixelScale, screen, 1, WidgetStyle.Current.Text, 0, 0), screen, null);
         nodes = [.. nodes.OrderBy(node => node.Placed.Lift)];
+        if (nodes.SequenceEqual(before))
+        {
+            return;
+        }
 
         // One that changed as it went may have lost the surface that is still on screen.
         foreach (Node gone in before.Where(node => node.PlacedPass != pass && (Paints(node) || node.NeedsPaint)))

@@ -74,14 +74,6 @@ public sealed class Painter : IDisposable
         Canvas.Restore();
     }
 
-    /// <summary>Draws a bitmap with its colours changed.</summary>
-    public void Image(SKImage image, SKRect rect, SKColorFilter tint)
-    {
-        paint.ColorFilter = tint;
-        Image(image, rect);
-        paint.ColorFilter = null;
-    }
-
     public void Dispose() => paint.Dispose();
 
     internal void Begin(Placement placement) => placed = placement;

@@ -4,9 +4,9 @@ namespace Halvern.Engine;
 internal static class Shadows
 {
     /// <summary>Skia stretches one blurred corner for a tall box but blurs a low one anew each time, so those are kept.</summary>
-    public const float TallestKept = 64;
+    public const float TallestKept = 96;
 
-    private const int MostKept = 64;
+    private const int MostKept = 16;
 
     private static readonly SKColor Color = new(30, 26, 20, 64);
     private static readonly Dictionary<(SKSize Box, float Radius, float Spread), SKImage> Bitmaps = [];

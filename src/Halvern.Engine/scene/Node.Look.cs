@@ -12,7 +12,19 @@ public partial class Node
     public SKColor? Ink { get; set => SetLook(ref field, value); }
 
     /// <summary>A shift from the laid-out place; y runs down.</summary>
-    public SKPoint Offset { get; set => SetLook(ref field, value); }
+    public SKPoint Offset
+    {
+        get;
+        set
+        {
+            // Nodes stand on whole pixels, so a shift is drawn only if placing finds that it moved something.
+            if (field != value)
+            {
+                field = value;
+                MarkTreeChanged();
+            }
+        }
+    }
 
     /// <summary>A zoom about the node's centre.</summary>
     public float Scale { get; set => SetLook(ref field, value); } = 1;
@@ -66,10 +78,7 @@ public partial class Node
     protected void Repaint()
     {
         NeedsPaint = true;
-        for (Node? node = this; node is { active: true }; node = node.Parent)
-        {
-            node.TreeChanged = true;
-        }
+        MarkTreeChanged();
     }
 
     protected void SetLook<T>(ref T property, T value)
@@ -78,6 +87,14 @@ public partial class Node
         {
             property = value;
             Repaint();
+        }
+    }
+
+    private void MarkTreeChanged()
+    {
+        for (Node? node = this; node is { active: true }; node = node.Parent)
+        {
+            node.TreeChanged = true;
         }
     }
 }

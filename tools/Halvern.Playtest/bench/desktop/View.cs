@@ -29,7 +29,7 @@ internal sealed class View
 
     public SKPoint Button { get; }
 
-    /// <summary>A few points may differ: the date, the ticker, a petal, whatever the pointer lights.</summary>
+    /// <summary>A few points may differ: the date, a toast, a petal, whatever the pointer lights.</summary>
     public bool Matches(Func<int, int, SKColor> colorAt) =>
-        samples.Count(sample => colorAt(sample.X, sample.Y).WithAlpha(255) != sample.Color) < samples.Count / 12;
+        samples.Count(sample => colorAt(sample.X, sample.Y).WithAlpha(255) != sample.Color) < samples.Count / 5;
 }

@@ -41,7 +41,9 @@ internal static class FrameBench
 
     private static double Drag(GameDriver game, Screen screen)
     {
-        var grip = new SKPoint(game.App.PixelSize.Width / 2, game.App.PixelSize.Height / 2);
+        // Held by a building, which lights up under the pointer.
+        Node library = game.Get<Node>("PlaceLibrary");
+        SKPoint grip = game.ToPixel(library, new SKPoint(library.Size.Width / 2, library.Size.Height / 2));
         game.App.Input.PointerDown(grip);
         double time = Median(frame =>
         {
