@@ -15,6 +15,19 @@ public sealed class BotTests
     }
 
     [Fact]
+    public void CareIsRewardedWithTheSecondLevelAndRecklessnessEndsTheSchool()
+    {
+        Chronicle careful = new CarefulBot(1).Play(4, PreferenceStore.InMemory(), TextWriter.Null);
+        Chronicle reckless = new SpendthriftBot(1).Play(8, PreferenceStore.InMemory(), TextWriter.Null);
+
+        Assert.Empty(careful.Errors.Concat(reckless.Errors));
+        Assert.Contains(2, careful.Levels.Keys);
+        Assert.Null(careful.GaveUp);
+        Assert.Contains(nameof(LoanPanel), reckless.Windows);
+        Assert.NotNull(reckless.GaveUp);
+    }
+
+    [Fact]
     public void ABotThatLetsNoTimePassIsReportedAsStuck()
     {
         Chronicle game = new FrozenBot().Play(1, PreferenceStore.InMemory(), TextWriter.Null);

@@ -52,7 +52,7 @@ public abstract class Bot(int seed)
         return Chronicle;
     }
 
-    /// <summary>Does one thing: clicks, or lets time pass. Throws <see cref="InvalidOperationException"/> at a dead end.</summary>
+    /// <summary>Clicks, or lets time pass. Throws <see cref="InvalidOperationException"/> at a dead end.</summary>
     protected abstract void Act();
 
     /// <summary>Goes from the title into the game, through whatever is left of the tutorial, and sets the fast speed.</summary>

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Halvern.Playtest;
 
-/// <summary>What a bot's game came to, written as JSON lines. A year is a school year: the first ends on 30 June of year 2.</summary>
+/// <summary>What a bot's game came to, as JSON lines. A year is a school year: the first ends on 30 June of year 2.</summary>
 /// <param name="diary">Gets a further line a year, for balancing: where the school stands and what holds it back.</param>
 public sealed class Chronicle(TextWriter output, TextWriter? diary = null)
 {
@@ -67,7 +67,8 @@ public sealed class Chronicle(TextWriter output, TextWriter? diary = null)
         (year, level) = (school.Syear, school.Attr.Level.Value);
     }
 
-    public void Conclude() => Write(new { levels = Levels, gave_up = GaveUp, errors = Errors.Count, events = Events, windows = Windows });
+    public void Conclude() =>
+        Write(new { levels = Levels, gave_up = GaveUp, errors = Errors.Count, events = Events, windows = Windows });
 
     private object DiaryOf(SchoolData school) => new
     {

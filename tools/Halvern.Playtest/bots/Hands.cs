@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Halvern.Playtest;
 
-/// <summary>A bot's way with the screen: it finds widgets in a window, works them by pointer, and notes each window it sees.</summary>
+/// <summary>A bot's way with the screen: it finds widgets, works them by pointer, and notes each window it sees.</summary>
 public sealed class Hands(GameDriver game, Chronicle chronicle)
 {
     private const string CollegeTutorial = "4";
@@ -43,7 +43,8 @@ public sealed class Hands(GameDriver game, Chronicle chronicle)
 
     public static T One<T>(Node within, string? name = null)
         where T : Node =>
-        All<T>(within, name).LastOrDefault() ?? throw new InvalidOperationException($"{within} shows no {typeof(T).Name} {name}.");
+        All<T>(within, name).LastOrDefault()
+        ?? throw new InvalidOperationException($"{within} shows no {typeof(T).Name} {name}.");
 
     public void Look()
     {
@@ -84,7 +85,8 @@ public sealed class Hands(GameDriver game, Chronicle chronicle)
     }
 
     /// <summary>Closes the frontmost frame in a window: a dialog if one is up, else the window itself.</summary>
-    public void Close(Node window) => Press(game.Nodes.OfType<WindowFrame>().Last(frame => frame.Lineage().Contains(window)).CloseButton);
+    public void Close(Node window) =>
+        Press(game.Nodes.OfType<WindowFrame>().Last(frame => frame.Lineage().Contains(window)).CloseButton);
 
     /// <summary>Answers the confirmation dialog.</summary>
     public void Confirm(bool yes = true) => Answer(yes ? "YesBtn" : "NoBtn");

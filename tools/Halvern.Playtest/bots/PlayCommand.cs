@@ -8,7 +8,8 @@ public static class PlayCommand
         int seed = options.Number("seed", 1);
         Bot? bot = options.Text("style", "careful") switch
         {
-            "careful" when Enum.TryParse(options.Text("trick", "None"), ignoreCase: true, out Trick trick) => new CarefulBot(seed, trick),
+            "careful" when Enum.TryParse(options.Text("trick", "None"), ignoreCase: true, out Trick trick) =>
+                new CarefulBot(seed, trick),
             "spendthrift" => new SpendthriftBot(seed),
             "idle" => new IdleBot(seed),
             "random" => new RandomBot(seed),
@@ -34,7 +35,8 @@ public static class PlayCommand
             GameControl.UnPackText(SampleSchool.Grown.Dump);
         }
 
-        Chronicle chronicle = bot.Play(options.Number("years", 10), prefs, Console.Out, options.Text("diary", "") == "on" ? Console.Error : null);
+        TextWriter? diary = options.Text("diary", "") == "on" ? Console.Error : null;
+        Chronicle chronicle = bot.Play(options.Number("years", 10), prefs, Console.Out, diary);
         foreach (string error in chronicle.Errors.Distinct())
         {
             Console.Error.WriteLine(error);

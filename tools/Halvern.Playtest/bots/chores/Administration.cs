@@ -6,14 +6,15 @@ public sealed class Administration(Bot bot) : Chore(bot)
     /// <summary>Project exams for quality, teaching before papers, wide recruiting and service to the town.</summary>
     private static readonly PolicyClick[] Policies = [new(2, 3), new(4, 2), new(5, 2), new(6, 2)];
 
-    /// <summary>The meal standard: a margin of a tenth, or none once the school is at the top and can spare the shops' rents.</summary>
+    /// <summary>The meal standard: a margin of a tenth, or none once the school can spare the shops' rents.</summary>
     private int Meals => Level == Tables.SchoolLevels.Count ? 1 : 2;
 
     public override void Attend()
     {
         foreach (PolicyClick policy in Policies.Where(policy => School.GovernMgr.Policy.Get(policy.kindID) != policy.itemID))
         {
-            Administer("zcBtn", window => Hands.Press(Hands.All<ToggleBtn>(window, "option").First(it => policy.Equals(it.nData))));
+            Administer("zcBtn", window =>
+                Hands.Press(Hands.All<ToggleBtn>(window, "option").First(it => policy.Equals(it.nData))));
         }
 
         if (School.StadiumMgr.Open.Value == 0)
@@ -48,7 +49,8 @@ public sealed class Administration(Bot bot) : Chore(bot)
 
     private void SupportClubs()
     {
-        foreach (AssociaData club in School.AssociaMgr.Datas.Values.Where(it => it is { Item.active: < 1, Support.Value: 0, UpgradeCost: >= 0 }))
+        IEnumerable<AssociaData> clubs = School.AssociaMgr.Datas.Values;
+        foreach (AssociaData club in clubs.Where(it => it is { Item.active: < 1, Support.Value: 0, UpgradeCost: >= 0 }))
         {
             Visit("PlaceClubs", window => Hands.Press(window, "zcBtn", club));
         }

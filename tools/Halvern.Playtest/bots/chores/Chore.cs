@@ -32,7 +32,7 @@ public abstract class Chore(Bot bot)
     protected static IEnumerable<CondObject> Unmet(CollegeData college, CondType type) =>
         Goals.Unmet(college).Where(goal => goal.lmt_type == (int)type);
 
-    /// <summary>Opens a window by its building or button, works in it, and closes it with whatever dialogs were left open.</summary>
+    /// <summary>Opens a window by its building or button, works in it, and closes it and any dialogs left open.</summary>
     protected void Visit(string door, Action<FormControl> work) => Work(Hands.Open(door), work);
 
     protected void Visit(CollegeData college, Action<FormControl> work) =>

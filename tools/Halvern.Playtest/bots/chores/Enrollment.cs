@@ -38,14 +38,14 @@ public sealed class Enrollment(Bot bot) : Chore(bot)
         }
     }
 
-    /// <summary>Moves the tuition up, or else down, to where a figure is highest. The forecast moves in steps, so it looks two ahead.</summary>
+    /// <summary>Moves the tuition to where a figure is highest. The forecast moves in steps, so it looks two ahead.</summary>
     private void Climb(EnrollmentRow row, Func<long> figure)
     {
         (int Fee, long Figure) top = (row.Fee.Value, figure());
         int start = top.Fee;
         foreach (int step in (int[])[FeeStep, -FeeStep])
         {
-            for (int fee = start + step; Math.Abs(fee - top.Fee) <= 2 * FeeStep && fee > 0 && fee <= row.Fee.Slider.Max; fee += step)
+            for (int fee = start + step; WorthTrying(fee); fee += step)
             {
                 Set(row.Fee, fee);
                 top = figure() > top.Figure ? (fee, figure()) : top;
@@ -58,6 +58,8 @@ public sealed class Enrollment(Bot bot) : Chore(bot)
         }
 
         Set(row.Fee, top.Fee);
+
+        bool WorthTrying(int fee) => Math.Abs(fee - top.Fee) <= 2 * FeeStep && fee > 0 && fee <= row.Fee.Slider.Max;
     }
 
     private void Set(NumberPicker picker, int value)

@@ -68,13 +68,15 @@ public sealed class Facilities(Bot bot) : Chore(bot)
             }));
         }
 
-        IEnumerable<FacilityData> furthestFirst = family.Facilities.OrderBy(it => (-it.Level, it.State != BuildState.Upgrade, it.UpgradeCost));
+        IEnumerable<FacilityData> furthestFirst =
+            family.Facilities.OrderBy(it => (-it.Level, it.State != BuildState.Upgrade, it.UpgradeCost));
         foreach ((int rank, FacilityData facility) in furthestFirst.Index().Where(entry => CanUpgrade(entry.Item)))
         {
             Urge urge = rank < goal?.lmt_value && facility.Level < goal.lmt_args1 ? asked : Urge.Extra;
             yield return new Wish(facility.Item!.name, urge, facility.UpgradeCost, facility.KeepCost, () => visit(window =>
             {
-                Hands.Press(Hands.All<WorkButton>(window).First(it => UpgradeButtons.Contains(it.Name) && facility.Ident.Equals(it.nData)));
+                Hands.Press(Hands.All<WorkButton>(window)
+                    .First(it => UpgradeButtons.Contains(it.Name) && facility.Ident.Equals(it.nData)));
                 Hands.Confirm();
             }))
             {

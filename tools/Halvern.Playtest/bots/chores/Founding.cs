@@ -3,7 +3,7 @@ using static Halvern.ConfigType;
 namespace Halvern.Playtest;
 
 /// <summary>Founds colleges, and opens their majors.</summary>
-/// <param name="sitesPerLevel">How many sites to use for each school level; the rest wait for the colleges that open later.</param>
+/// <param name="sitesPerLevel">Sites to use for each school level; the rest wait for the colleges that open later.</param>
 public sealed class Founding(Bot bot, int sitesPerLevel) : Chore(bot)
 {
     private const int CollegeKind = 1;

@@ -18,8 +18,9 @@ public sealed class Housing(Bot bot, Enrollment enrollment) : Chore(bot)
             if (lacking > 0)
             {
                 int beds = (int)Math.Min(Math.Max(FewestBeds, lacking), dormitory.Item!.expend_limit);
+                long upkeep = (long)beds * level.keep_cost;
                 yield return new Wish(
-                    dormitory.Item.name, Urge.Need, dormitory.ExpendCost(beds), (long)beds * level.keep_cost, () => Expand(dormitory, beds));
+                    dormitory.Item.name, Urge.Need, dormitory.ExpendCost(beds), upkeep, () => Expand(dormitory, beds));
             }
         }
     }

@@ -9,14 +9,16 @@ public sealed class Research(Bot bot) : Chore(bot)
         {
             foreach (ProjectData halted in college.ProjectMgr.Unfinished().Where(project => project.State == ProjectState.Pause))
             {
-                yield return new Wish(halted.Item.name, Urge.Goal, halted.NeedMoney, 0, () => Lead(college, "yksBtn", "zzBtn", halted.Ident));
+                yield return new Wish(
+                    halted.Item.name, Urge.Goal, halted.NeedMoney, 0, () => Lead(college, "yksBtn", "zzBtn", halted.Ident));
             }
 
             int running = college.ProjectMgr.Unfinished().Count();
             bool asked = Unmet(college, CondType.学院科研).Any(goal => college.CondValue(goal) + running < goal.lmt_value);
             if (college.ProjectMgr.GetNStart().MinBy(item => item.fund) is { } next)
             {
-                yield return new Wish(next.name, asked ? Urge.Goal : Urge.Extra, next.fund, 0, () => Lead(college, "wksBtn", "sbBtn", next.id));
+                yield return new Wish(
+                    next.name, asked ? Urge.Goal : Urge.Extra, next.fund, 0, () => Lead(college, "wksBtn", "sbBtn", next.id));
             }
         }
     }

@@ -19,7 +19,7 @@ public sealed class Staffing(Bot bot, Enrollment enrollment) : Chore(bot)
 
     private HashSet<(int College, int Channel)> DrivesToday { get; } = [];
 
-    /// <summary>From June to the plan: the levels are judged and the places counted then, and wages before it are wasted.</summary>
+    /// <summary>From June to the plan: levels are judged and places counted then, and wages before it are wasted.</summary>
     private bool HiringSeason => School.TimeMgr.CurrentTime % 10000 is > 600 and < 715;
 
     public override void Attend()
@@ -27,7 +27,7 @@ public sealed class Staffing(Bot bot, Enrollment enrollment) : Chore(bot)
         DrivesToday.Clear();
         foreach (CollegeData college in Colleges.Where(_ => Seasonal && !HiringSeason))
         {
-            foreach (int rank in college.TeacherMgr.Stat.Datas.Where(entry => entry.Value > 0).Select(entry => entry.Key).ToList())
+            foreach (int rank in Tables.TeacherLevels.Keys.Where(rank => college.TeacherMgr.Stat.Get(rank) > 0))
             {
                 Visit(college, window => Dismiss(window, rank));
             }
@@ -63,7 +63,8 @@ public sealed class Staffing(Bot bot, Enrollment enrollment) : Chore(bot)
         int perTeacher = Tables.TeacherLevels[rank].GetCount(degree);
         int forPlaces = (places - college.TeacherMgr.MaxTeach(degree) + perTeacher - 1) / perTeacher;
         IEnumerable<int> forLevels = Unmet(college, CondType.学院教师).Where(Asks).Select(goal => Lack(goal, college))
-            .Concat(Goals.Unmet(School).Where(goal => Asks(goal) && Colleges.Count() > 1).Select(goal => goal.lmt_value - School.CondValue(goal)));
+            .Concat(Goals.Unmet(School).Where(goal => Asks(goal) && Colleges.Count() > 1)
+                .Select(goal => goal.lmt_value - School.CondValue(goal)));
         return HiringSeason ? forLevels.Append(forPlaces).Max() : forPlaces;
 
         bool Asks(CondObject goal) => goal.lmt_type == (int)CondType.学院教师 && goal.lmt_args1 == rank;
@@ -93,9 +94,10 @@ public sealed class Staffing(Bot bot, Enrollment enrollment) : Chore(bot)
         }
 
         int retirement = ConfManager.GetConstInt("TeacherRetAge");
-        if (college.RecruitMgr.Npcs.Datas.Values.MaxBy(it => it.Point * (retirement - it.Age)) is { } best && best.Age < retirement - 5)
+        TeacherNpc? best = college.RecruitMgr.Npcs.Datas.Values.MaxBy(it => it.Point * (retirement - it.Age));
+        if (best != null && best.Age < retirement - 5)
         {
-            yield return new Wish(best.Name, Urge.Goal, RecruitMgr.Price(best), best.Wage, () => BrowseCandidates(college, window =>
+            yield return new Wish(best.Name, Urge.Goal, RecruitMgr.Price(best), best.Wage, () => Browse(college, window =>
             {
                 Hands.Press(window, "Button", best.Ident);
                 Hands.Confirm();
@@ -103,11 +105,11 @@ public sealed class Staffing(Bot bot, Enrollment enrollment) : Chore(bot)
         }
         else if (college.RecruitMgr.CanRefresh())
         {
-            yield return new Wish("", Urge.Need, 0, 0, () => BrowseCandidates(college, window => Hands.Press(window, "sxBtn")));
+            yield return new Wish("", Urge.Need, 0, 0, () => Browse(college, window => Hands.Press(window, "sxBtn")));
         }
     }
 
-    private void BrowseCandidates(CollegeData college, Action<FormControl> work) => Visit(college, window =>
+    private void Browse(CollegeData college, Action<FormControl> work) => Visit(college, window =>
     {
         Turn(window, "zpBtn");
         Hands.Press(window, "Btn", (int)RecruitType.Headhunt);

@@ -18,13 +18,15 @@ public sealed class Street(Bot bot) : Chore(bot)
 
         if (street.ExpendCost() >= 0)
         {
-            yield return new Wish(Texts.Show("StreetOpenPlot"), Urge.Extra, street.ExpendCost(), 0, () => Visit("PlaceStreet", window =>
-            {
-                Hands.Press(window, "buildBtn");
-                Hands.Confirm();
-            }));
+            yield return new Wish(Texts.Show("StreetOpenPlot"), Urge.Extra, street.ExpendCost(), 0, OpenPlot);
         }
     }
+
+    private void OpenPlot() => Visit("PlaceStreet", window =>
+    {
+        Hands.Press(window, "buildBtn");
+        Hands.Confirm();
+    });
 
     private void Let(BusinessData plot) => Visit("PlaceStreet", window =>
     {

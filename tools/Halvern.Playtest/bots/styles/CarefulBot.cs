@@ -1,6 +1,6 @@
 namespace Halvern.Playtest;
 
-/// <summary>Plays as a thoughtful player would: it keeps a reserve, covers needs, saves for the next levels, and then indulges.</summary>
+/// <summary>A thoughtful player: keeps a reserve, covers needs, saves for the next levels, and only then indulges.</summary>
 public sealed class CarefulBot : ActiveBot
 {
     /// <summary>While saving for a goal, an extra may cost the goal's price divided by this.</summary>
@@ -96,7 +96,7 @@ public sealed class CarefulBot : ActiveBot
         }
     }
 
-    /// <summary>A middling campaign when there is money to spare, for a wider choice of students; else none, which stands last.</summary>
+    /// <summary>A middling campaign if money allows, for a wider choice of students; else none, which stands last.</summary>
     private itemBtn ChoosePublicity(List<itemBtn> buttons) =>
         new Budget(School).Free > School.GetExpend() && buttons.Count > 2 ? buttons[1] : buttons[^1];
 

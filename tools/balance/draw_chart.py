@@ -1,0 +1,61 @@
+#!/usr/bin/env python3
+"""Reads the lines of a `play` run on standard input and writes an SVG of its money, students and level by year."""
+import json
+import math
+import sys
+
+WIDTH, LEFT, RIGHT = 880, 76, 24
+TOP, PANEL, GAP = 44, 150, 56
+INK, MUTED, GRID, PAPER = "#2B2A28", "#6F6A66", "#E4DDCF", "#FBF7EE"
+
+
+def text(x, y, words, anchor="start", style=f'fill="{MUTED}"'):
+    return f'<text x="{x:.1f}" y="{y:.1f}" text-anchor="{anchor}" {style}>{words}</text>'
+
+
+def round_ticks(values):
+    """From 0 to just past the largest value, in at most five round steps."""
+    most = max(max(values), 1)
+    unit = 10 ** math.floor(math.log10(most / 5))
+    step = next(unit * factor for factor in (1, 2, 5, 10) if most <= unit * factor * 5)
+    return [step * i for i in range(math.ceil(most / step) + 1)]
+
+
+def panel(top, title, color, years, values, ticks, stepped=False):
+    def x(year):
+        return LEFT + (WIDTH - LEFT - RIGHT) * (year - years[0]) / max(1, years[-1] - years[0])
+
+    def y(value):
+        return top + PANEL * (1 - (value - ticks[0]) / (ticks[-1] - ticks[0]))
+
+    yield text(LEFT, top - 14, title, style=f'fill="{INK}" font-size="15" font-weight="bold"')
+    for tick in ticks:
+        yield f'<path d="M{LEFT} {y(tick):.1f}H{WIDTH - RIGHT}" stroke="{GRID}"/>'
+        yield text(LEFT - 10, y(tick) + 4, f"{tick:,g}", "end")
+    for year in years:
+        if year == years[0] or year % 5 == 0:
+            yield text(x(year), top + PANEL + 18, year, "middle")
+    move = "H{:.1f}V{:.1f}" if stepped else "L{:.1f} {:.1f}"
+    line = f"M{LEFT} {y(values[0]):.1f}" + "".join(move.format(x(year), y(value)) for year, value in zip(years, values))
+    yield f'<path d="{line}V{top + PANEL}H{LEFT}Z" fill="{color}" opacity="0.12"/>'
+    yield f'<path d="{line}" fill="none" stroke="{color}" stroke-width="2.5" stroke-linejoin="round"/>'
+
+
+def main():
+    rows = [row for row in (json.loads(line) for line in sys.stdin if line.startswith("{")) if "year" in row]
+    if not rows:
+        sys.exit("The input holds no year of play.")
+    years, students, levels = ([row[key] for row in rows] for key in ("year", "students", "level"))
+    money = [row["money"] / 1e6 for row in rows]
+    height = TOP + 3 * (PANEL + GAP)
+    print(f'<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {WIDTH} {height}" font-family="sans-serif" font-size="12">')
+    print(f'<rect width="{WIDTH}" height="{height}" fill="{PAPER}"/>')
+    print(*panel(TOP, "Money at the end of the school year (million yuan)", "#B9821B", years, money, round_ticks(money)), sep="\n")
+    print(*panel(TOP + PANEL + GAP, "Students", "#2F6F5E", years, students, round_ticks(students)), sep="\n")
+    print(*panel(TOP + 2 * (PANEL + GAP), "School level", "#A8432F", years, levels, range(1, 7), stepped=True), sep="\n")
+    print(text((LEFT + WIDTH - RIGHT) / 2, height - 16, "School year", "middle"))
+    print("</svg>")
+
+
+if __name__ == "__main__":
+    main()
