@@ -23,10 +23,10 @@ public sealed unsafe class FrameLoop(GameWindow window, App app)
         while (!app.QuitRequested)
         {
             frameBegan = clock.Elapsed.TotalSeconds;
-            DispatchEvents();
+            var hadInput = DispatchEvents();
             Step();
             Log.Guard(Show);
-            Rest();
+            Rest(hadInput);
         }
 
         FrameQueue.Posted -= Wake;
@@ -45,11 +45,13 @@ public sealed unsafe class FrameLoop(GameWindow window, App app)
         app.Quit();
     }
 
-    private void DispatchEvents()
+    private bool DispatchEvents()
     {
+        var any = false;
         SDL_Event polled;
         while (SDL_PollEvent(&polled))
         {
+            any = true;
             var e = polled;
             if (e.Type == SDL_EventType.SDL_EVENT_QUIT)
             {
@@ -64,6 +66,8 @@ public sealed unsafe class FrameLoop(GameWindow window, App app)
                 Log.Guard(() => input.Dispatch(e));
             }
         }
+
+        return any;
     }
 
     private void Step()
@@ -86,10 +90,12 @@ public sealed unsafe class FrameLoop(GameWindow window, App app)
     }
 
     /// <summary>Waits out the frame, and then for as long as nothing is due and nothing happens.</summary>
-    private void Rest()
+    private void Rest(bool hadInput)
     {
         var frameLeft = app.FrameRate > 0 ? frameBegan + (1.0 / app.FrameRate) - clock.Elapsed.TotalSeconds : 0;
-        if (frameLeft > 0)
+
+        // After a quiet frame with nothing due soon, one sleep does for both.
+        if (frameLeft > 0 && (hadInput || app.SecondsUntilDue * app.FrameRate < 1))
         {
             SDL_DelayNS((ulong)(frameLeft * 1e9));
         }

@@ -9,7 +9,7 @@ public abstract class Job(Node owner)
 
     internal Node Owner { get; } = owner;
 
-    internal double Due { get; set; }
+    internal virtual double Due { get; set; }
 
     public void Cancel() => cancelled = true;
 

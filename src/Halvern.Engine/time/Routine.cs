@@ -6,6 +6,9 @@ namespace Halvern.Engine;
 internal sealed class Routine(Node owner, IEnumerator steps) : Job(owner)
 {
     private readonly Stack<IEnumerator> nested = new([steps]);
+    private WaitWhile? held;
+
+    internal override double Due => held?.Holds() == true ? double.PositiveInfinity : base.Due;
 
     internal override void Run(double now)
     {
@@ -21,7 +24,8 @@ internal sealed class Routine(Node owner, IEnumerator steps) : Job(owner)
             }
             else
             {
-                Due = now + (top.Current is Wait wait ? wait.Seconds : 0);
+                held = top.Current as WaitWhile;
+                base.Due = now + (top.Current is Wait wait ? wait.Seconds : 0);
                 return;
             }
         }

@@ -54,7 +54,7 @@ public sealed partial class TaskService
             {
                 if (_paused)
                 {
-                    yield return null;
+                    yield return new WaitWhile(() => _paused && _running && run == latestRun);
                 }
                 else if (Advance(routine))
                 {

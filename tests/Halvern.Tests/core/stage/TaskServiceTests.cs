@@ -19,7 +19,9 @@ public sealed class TaskServiceTests : EngineFixture
 
         task.Pause();
         Driver.Advance(5);
+        Assert.Equal(double.PositiveInfinity, App.SecondsUntilDue);
         task.Conti();
+        Assert.Equal(0, App.SecondsUntilDue);
         Driver.Advance(0.1);
         Assert.Equal(3, steps);
 
