@@ -14,7 +14,8 @@ public sealed class Scorecard(TextWriter output)
     {
         bool within = value <= budget;
         _ = within ? met++ : missed++;
-        output.WriteLine(Invariant($"{(within ? "ok" : "MISSED"),-6} {name,-44} {value,7:0.00} of {budget,4} {unit,-5} {note}").TrimEnd());
+        string verdict = within ? "ok" : "MISSED";
+        output.WriteLine(Invariant($"{verdict,-6} {name,-44} {value,7:0.00} of {budget,4} {unit,-5} {note}").TrimEnd());
     }
 
     /// <summary>A figure that could not be taken counts as missed.</summary>

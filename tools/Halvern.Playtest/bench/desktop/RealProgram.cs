@@ -51,7 +51,8 @@ internal sealed class RealProgram : IDisposable
     /// <summary>Starts the program and waits for the start view. The music is decoded and mixed, for a silent device.</summary>
     public void Launch()
     {
-        process = Commands.Start(executable, [], ("DISPLAY", Screen.Display), ("XDG_DATA_HOME", dataHome), ("SDL_AUDIO_DRIVER", "dummy"));
+        process = Commands.Start(
+            executable, [], ("DISPLAY", Screen.Display), ("XDG_DATA_HOME", dataHome), ("SDL_AUDIO_DRIVER", "dummy"));
         process.BeginOutputReadLine();
         Screen.WaitFor(Title);
     }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Halvern.Playtest;
 
-/// <summary>A view as the game draws it without a window, to know it again on a real screen, and the button that leads on.</summary>
+/// <summary>A view as drawn without a window, to know it again on a real screen, and the button that leads on.</summary>
 internal sealed class View
 {
     private const int Spacing = 60;

@@ -27,7 +27,8 @@ internal sealed class VirtualScreen : IDisposable
         }
 
         Directory.CreateDirectory(folder);
-        server = Commands.Start("Xvfb", ["-displayfd", "1", "-noreset", "-fbdir", folder, "-screen", "0", $"{Width}x{Height}x24"]);
+        server = Commands.Start(
+            "Xvfb", ["-displayfd", "1", "-noreset", "-fbdir", folder, "-screen", "0", $"{Width}x{Height}x24"]);
         Display = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
         file = MemoryMappedFile.CreateFromFile(Path.Combine(folder, "Xvfb_screen0"));
         pixels = file.CreateViewAccessor();
@@ -41,11 +42,14 @@ internal sealed class VirtualScreen : IDisposable
     public void Click(SKPoint point)
     {
         using Process click = Commands.Start(
-            "xdotool", ["mousemove", $"{Left + (int)point.X}", $"{Top + (int)point.Y}", "mousedown", "1", "mouseup", "1"], ("DISPLAY", Display));
+            "xdotool",
+            ["mousemove", $"{Left + (int)point.X}", $"{Top + (int)point.Y}", "mousedown", "1", "mouseup", "1"],
+            ("DISPLAY", Display));
         click.WaitForExit();
     }
 
-    public bool Shows(View view) => view.Matches((x, y) => new SKColor(pixels.ReadUInt32(firstPixel + (4 * (((Top + y) * Width) + Left + x)))));
+    public bool Shows(View view) =>
+        view.Matches((x, y) => new SKColor(pixels.ReadUInt32(firstPixel + (4 * (((Top + y) * Width) + Left + x)))));
 
     public void WaitFor(View view)
     {

@@ -14,7 +14,7 @@ internal static class DayBench
         List<double> days = TermDays(school);
         double later = TermDays(century).Median();
         card.Add("A day with its save, median", days.Median(), 2, "ms", $"{days.Count} days of term");
-        card.Add("A day with its save, 99th percentile", days.Percentile(99), 8, "ms", FormattableString.Invariant($"worst {days.Max():0.0} ms"));
+        card.Add("A day with its save, 99th percentile", days.Percentile(99), 8, "ms", $"worst {days.Max():0} ms");
         card.Add("A day in year 100, against year 40", later / days.Median(), 1.5, "times");
     }
 

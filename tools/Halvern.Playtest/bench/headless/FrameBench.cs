@@ -13,7 +13,9 @@ internal static class FrameBench
         foreach ((int width, int height, int budget) in new[] { (1920, 1080, 6), (3840, 2160, 16) })
         {
             using var screen = new Screen(game.App, width, height);
-            (double time, string name) = WindowList.Of(game).Select(window => (Heaviest(game, screen, window.Open), window.Name)).Max();
+            (double time, string name) = WindowList.Of(game)
+                .Select(window => (Heaviest(game, screen, window.Open), window.Name))
+                .Max();
             card.Add($"Full frame of a window, {width}x{height}", time, budget, "ms", $"heaviest: {name}");
             card.Add($"Frame of dragging the map, {width}x{height}", Drag(game, screen), budget, "ms");
         }
