@@ -34,7 +34,7 @@ internal static class LineBreaker
             left++;
         }
 
-        if (left is 0 or ShortestLastLine || letters[end - 1].Rune.Value == '\n' || end - start < LongestPull + ShortestLastLine)
+        if (left is 0 or ShortestLastLine || letters[end - 1].Rune.Value == '\n' || end - start <= LongestPull)
         {
             return end;
         }

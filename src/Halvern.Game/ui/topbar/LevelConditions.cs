@@ -11,7 +11,7 @@ public static class LevelConditions
         Func<CondObject, int> valueOf,
         itemBtn.ClickEvents? closed = null)
     {
-        string body = conditions == null ? Texts.Show("maxLevelDesc") : Tint.Key(heading());
+        string body = conditions == null ? Texts.Show("maxLevelDesc") : Texts.Inked(Theme.Goal, heading());
         Column? lines = conditions == null ? null : new(conditions.Select((it, i) => Line(i + 1, it, valueOf(it)))) { Gap = 8 };
         TipsPanel.nInstace.ShowOnePanel(Texts.Show("GradeDesc"), body, closed);
         TipsPanel.nInstace.Illustrate("award", Tone.Accent, lines);
@@ -22,7 +22,7 @@ public static class LevelConditions
     {
         bool met = value >= condition.lmt_value;
         Label text = Kit.Paragraph($"{number}: {condition.desc}").Named(met ? "Met" : "Unmet");
-        text.Ink = met ? Theme.Text : Theme.Loss;
+        text.Ink = met ? Theme.Text : Theme.Unmet;
         var progress = new Meter(met ? Theme.Gain : Theme.Gold) { Width = 256, Figure = { Width = null, MinWidth = 88 } };
         progress.Show(met ? 1 : (float)value / condition.lmt_value, $"{Texts.Amount(value)}/{Texts.Amount(condition.lmt_value)}");
         Icon mark = new Icon(met ? "circle-check" : "circle", 28).Inked(met ? Theme.Gain : Theme.Muted);

@@ -43,6 +43,11 @@ public static class Theme
     public static readonly SKColor LossTint = new(0xFFFAE6E1);
     public static readonly SKColor OnDark = SKColors.White;
 
+    /// <summary>The heading of the level conditions, and a condition that is not met.</summary>
+    public static readonly SKColor Goal = new(0xFFE09749);
+
+    public static readonly SKColor Unmet = new(0xFFF12D2D);
+
     /// <summary>Laid over whatever a window blocks.</summary>
     public static readonly SKColor Dim = new(0x8C141A18);
 
