@@ -11,7 +11,7 @@ public sealed class DormitoryCard : Column
     private readonly Stat bedPrice = new("DormBedPrice", Align.Start);
     private readonly Stat levelT = new("UpgradeCost", Align.Start) { Name = "levelT" };
     private readonly itemBtn pzBtn = Kit.Secondary("DicConfigureDesc").Named("pzBtn");
-    private readonly WorkButton kjBtn = new() { Name = "kjBtn", Skin = Skins.Primary };
+    private readonly WorkButton kjBtn = new() { Name = "kjBtn", Skin = Skins.Offer };
     private readonly WorkButton sjBtn = new() { Name = "sjBtn" };
     private readonly DormitoryPanel owner;
 
