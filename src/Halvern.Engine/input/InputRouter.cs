@@ -26,7 +26,8 @@ public sealed class InputRouter
     /// <summary>Whether the pointer is over something that a click would work.</summary>
     public bool OverClickable => hovered is Button or Toggle or Slider;
 
-    private TextInput? Typing => Focused is { } input && CanAct(input) ? input : null;
+    /// <summary>A dialog that appears by itself takes the keys away, as a click on it would.</summary>
+    private TextInput? Typing => Focused is { } input && CanAct(input) && !IsUnderDialog(input) ? input : null;
 
     /// <summary>The widget under the held button. Hiding one ends its press, even if it is shown again.</summary>
     private Widget? Held => pressed is { Pressed: true } ? pressed : null;
@@ -151,6 +152,13 @@ public sealed class InputRouter
                 yield break;
             }
         }
+    }
+
+    private bool IsUnderDialog(Widget widget)
+    {
+        DisplayList display = app.Display;
+        SKRect bounds = widget.Placed.Bounds;
+        return display.HitTest(new SKPoint(bounds.MidX, bounds.MidY))?.Placed.Lift > widget.Placed.Lift;
     }
 
     private IEnumerable<Widget> WidgetsAt(SKPoint pixel) =>

@@ -87,6 +87,20 @@ public sealed class WidgetTests : EngineFixture
     }
 
     [Fact]
+    public void AnInputTakesNoKeysWhileADialogCoversIt()
+    {
+        TextInput input = Show(new TextInput { Width = 300 });
+        Driver.Type(input, "青");
+
+        Node dialog = App.Root.Add(new Node { BlocksInput = true, Lift = 1 });
+        App.Input.TextEntered("山");
+        dialog.Active = false;
+        App.Input.TextEntered("岚");
+
+        Assert.Equal("青岚", input.Text);
+    }
+
+    [Fact]
     public void EditingWorksOnWholeCharactersAndThroughTheClipboard()
     {
         string? ended = null;

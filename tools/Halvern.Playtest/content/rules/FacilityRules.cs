@@ -3,6 +3,9 @@ namespace Halvern.Playtest;
 /// <summary>The seven facility families.</summary>
 internal sealed class FacilityRules(ContentSet content) : Rules(content)
 {
+    /// <summary>Times the square of a student dormitory's level, roughly the beds a school has when it leaves that level.</summary>
+    private const int BedsPerLevel = 3000;
+
     private static readonly string[] Families = ["library", "stadium", "dormtry", "canteen", "associa", "service", "logistc"];
 
     public override void Check()
@@ -47,6 +50,10 @@ internal sealed class FacilityRules(ContentSet content) : Rules(content)
         {
             row.Require(level.expend_days > 0, "expend_days", "must be above 0");
             row.Require(level.infos.All(Conf.DormtryInfos.ContainsKey), "infos", "names an id that dormtry_info lacks");
+
+            // No bed can be added during an upgrade, and every September brings more students.
+            int beds = level.id == 1 ? BedsPerLevel * level.level * level.level : 0;
+            row.Require(level.next_days * beds <= 365, "next_days", $"upgrading {beds} beds must take no more than a year");
         }
     }
 
@@ -56,6 +63,8 @@ internal sealed class FacilityRules(ContentSet content) : Rules(content)
         OneOf("canteen_item", "have", 1);
         NotEmpty("canteen_rate", "canteen_shop");
         Rows("canteen_rate").ForEach(row => row.Require(row.Int("id") == row.Number, "id", "ids must run from 1, in order"));
+        bool canFall = Conf.CanteenRates.Values.Any(rate => rate.popular_point < 0);
+        Require(canFall, "canteen_rate", "popular_point", "one must be negative, or no shop ever leaves");
         Ordered("canteen_shop", "rent_dw", "rent_up");
         Refers("canteen_shop", "level_lmt", "canteen_level", "level", optional: true);
 
