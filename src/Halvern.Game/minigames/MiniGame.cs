@@ -28,7 +28,7 @@ public abstract class MiniGame(int id) : FormControl
     /// <param name="verdict">A line on how the game went.</param>
     protected void Reward(int result, string reward, string verdict)
     {
-        TipsPanel.nInstace.ShowTwoPanel(Texts.Show("TipsDesc"), Texts.Format("gameDesc4", reward, verdict), BackDouble, result);
+        Tell.Ask(Texts.Format("gameDesc4", reward, verdict), BackDouble, result);
         Award(result);
     }
 

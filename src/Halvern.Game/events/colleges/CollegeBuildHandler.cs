@@ -7,7 +7,7 @@ public sealed class CollegeBuildHandler(StageManager stage) : FormHandler(stage)
     {
         CollegeData college = Colleges.GetData(IntArg("id"))!;
         string body = Content(NameOf(college.Item), college.TeacherMgr.GetCount());
-        return Announce(FoundedColleges.Art(college.Ident), body, () => OnWatchClick(college.Ident));
+        return Announce(CollegeBtns.ImageOf(college.Ident), body, () => OnWatchClick(college.Ident));
     }
 
     private void OnWatchClick(int id) => Screens.ShowCollegePanel(true, id, Finish);

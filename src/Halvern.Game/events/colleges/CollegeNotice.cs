@@ -9,7 +9,7 @@ public abstract class CollegeNotice(StageManager stage, string? picture = null) 
         ShowFor(college, Content([NameOf(Tables.CollegeItems[college]), LanguageTool.Get(subject), .. more]));
 
     protected bool ShowFor(int college, string body) => Show(
-        picture ?? FoundedColleges.Art(college),
+        picture ?? CollegeBtns.ImageOf(college),
         body,
         new Choice(Form.first, Finish),
         new Choice(Tables.CollegeItems[college].name, () => OnWatchClick(college)));

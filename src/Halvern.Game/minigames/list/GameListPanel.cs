@@ -5,9 +5,8 @@ public sealed class GameListPanel : FormControl
 {
     private readonly ItemList<GameListRow> itemParent = new(() => new GameListRow(), "GameListEmpty") { Name = "itemParent" };
 
-    public void InitUI() => itemParent.Fill(
-        ConfManager.Instance.CollegeItems.Values.Where(college => School.CollegeMgr.GetData(college.id) != null),
-        (row, college) => row.Show(college, StarGame));
+    public void InitUI() =>
+        itemParent.Fill(FoundedColleges.InCollegeTableOrder(), (row, college) => row.Show(college.Item, StarGame));
 
     public void StarGame(itemBtn nBtn)
     {

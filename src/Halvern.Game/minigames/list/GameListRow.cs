@@ -19,7 +19,7 @@ public sealed class GameListRow : ListRow
     public void Show(CollegeItem host, itemBtn.ClickEvents start)
     {
         GameItem? item = ConfManager.Instance.GameItems.GetValueOrDefault(host.game);
-        building.Art = FoundedColleges.Art(host.id);
+        building.Art = CollegeBtns.ImageOf(host.id);
         college.Text = host.name;
         game.Text = item?.name ?? "";
         reward.Text = item?.effect ?? "";

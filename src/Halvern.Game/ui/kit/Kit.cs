@@ -65,11 +65,6 @@ public static class Kit
     public static Row Columns(params IEnumerable<Node> columns) =>
         new(columns.Select(column => column.Grows())) { Across = Align.Stretch };
 
-    /// <summary>A show text on the left and a value or control on the right.</summary>
-    public static Row Field(string key, Node value) => Field(Text(Texts.Show(key)), value);
-
-    public static Row Field(Label caption, Node value) => new(caption.Inked(Theme.Muted).Grows(), value);
-
     /// <summary>A heading with an icon, and anything else pushed to the right.</summary>
     public static Row Section(string icon, Label heading, params IEnumerable<Node> trailing) =>
         new([new Icon(icon).Inked(Theme.Jade), heading.Grows(), .. trailing]);

@@ -8,4 +8,8 @@ public static class Tell
 
     /// <summary>Shows a text under the usual title until it is dismissed.</summary>
     public static void Message(string body) => TipsPanel.nInstace.ShowOnePanel(Texts.Show("TipsDesc"), body);
+
+    /// <summary>Asks a question; the button that accepts carries the payload.</summary>
+    public static void Ask(string question, itemBtn.ClickEvents yes, object? payload = null) =>
+        TipsPanel.nInstace.ShowTwoPanel(Texts.Show("TipsDesc"), question, yes, payload);
 }

@@ -23,7 +23,7 @@ public sealed partial class BusinessPanel : FormControl
     {
         if (Street.CanExpend().Allowed())
         {
-            FacilityDialogs.Ask(Texts.Format("BuildDesc5", Texts.Amount(Street.ExpendCost())), YesBuild);
+            Tell.Ask(Texts.Format("BuildDesc5", Texts.Amount(Street.ExpendCost())), YesBuild);
         }
     }
 
@@ -43,7 +43,7 @@ public sealed partial class BusinessPanel : FormControl
         }
         else if (Street.RandomShop(out int kind, out int name, out int popular) is { } sign)
         {
-            FacilityDialogs.Ask(Texts.Format("TipsDesc14", sign, popular, popular), YesFind, (plot, kind, name, popular));
+            Tell.Ask(Texts.Format("TipsDesc14", sign, popular, popular), YesFind, (plot, kind, name, popular));
         }
     }
 

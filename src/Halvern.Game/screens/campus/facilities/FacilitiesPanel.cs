@@ -24,9 +24,8 @@ public sealed class FacilitiesPanel : Component
     public void InitUI(int nSchoolID)
     {
         dicSchoolID = nSchoolID;
-        BuildItem? building = ConfManager.Instance.BuildItem1s.GetValueOrDefault(nSchoolID);
-        picture.Art = building == null ? "" : $"colleges/{building.icon}";
-        college.Text = building?.name ?? "";
+        picture.Art = CollegeBtns.ImageOf(nSchoolID);
+        college.Text = FoundedColleges.BuildingName(nSchoolID);
         built.Value = $"{Buildings.Datas.Count}/{Buildings.Items.Count()}";
         board.Fill(SJClick);
     }

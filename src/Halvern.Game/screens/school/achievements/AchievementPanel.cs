@@ -52,10 +52,10 @@ public sealed partial class AchievementPanel : FormControl
     public void ClosePatentPanel() => UIAnima.HidPanelAnima(patentPanel);
 
     public void DonationClick(itemBtn nBtn) =>
-        Ask(Texts.Format("grantDesc3", Terms(nBtn).donate_repute, Terms(nBtn).donate_cfeel), DonationBack, nBtn);
+        Tell.Ask(Texts.Format("grantDesc3", Terms(nBtn).donate_repute, Terms(nBtn).donate_cfeel), DonationBack, nBtn.nData);
 
     public void GrantClick(itemBtn nBtn) =>
-        Ask(Texts.Format("grantDesc4", Texts.Amount(Terms(nBtn).empower_fee)), GrantBack, nBtn);
+        Tell.Ask(Texts.Format("grantDesc4", Texts.Amount(Terms(nBtn).empower_fee)), GrantBack, nBtn.nData);
 
     public void DonationBack(itemBtn nBtn) => Use(nBtn, (patents, project) => patents.Donate(project));
 
@@ -67,9 +67,6 @@ public sealed partial class AchievementPanel : FormControl
         School.CollegeMgr.GetData(patent.collegeID)!.PatentMgr.GetData(patent.nLevel)!;
 
     private static PatentLevel Terms(itemBtn btn) => ConfManager.Instance.PatentLevels[btn.Data<PatentBack>().nLevel];
-
-    private static void Ask(string question, itemBtn.ClickEvents yes, itemBtn btn) =>
-        TipsPanel.nInstace.ShowTwoPanel(Texts.Show("TipsDesc"), question, yes, btn.nData);
 
     private void Use(itemBtn btn, Func<PatentData, int, bool> use)
     {

@@ -3,7 +3,8 @@ namespace Halvern;
 /// <summary>One kind of policy: its options, and what the chosen one does.</summary>
 public sealed class PolicyCard : Column
 {
-    private static readonly string[] Icons = ["presentation", "notebook-pen", "moon", "clipboard-check", "megaphone", "door-open"];
+    private static readonly string[] Icons =
+        ["presentation", "notebook-pen", "moon", "clipboard-check", "megaphone", "door-open"];
 
     private static readonly Surface Chosen = new(Theme.JadeTint, Theme.ButtonRadius) { Border = Theme.Jade };
     private static readonly Surface Unchosen = new(Theme.Paper, Theme.ButtonRadius);

@@ -5,8 +5,7 @@ public sealed partial class CollegeXQPanel : FormControl
 {
     public void InitUI()
     {
-        CollegeData[] colleges =
-            [.. ConfManager.Instance.CollegeItems.Keys.Select(School.CollegeMgr.GetData).OfType<CollegeData>()];
+        CollegeData[] colleges = [.. FoundedColleges.InCollegeTableOrder()];
         itemParent.Columns = colleges.Length > 1 ? 2 : 1;
         itemParent.Fill(colleges, (row, college) =>
         {

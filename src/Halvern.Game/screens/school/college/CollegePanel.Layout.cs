@@ -67,7 +67,11 @@ public sealed partial class CollegePanel
         levelBtn.MinHeight = 44;
         levelBtn.Caption.FontSize = Theme.NoteSize;
         levelBtn.Caption.Bold = true;
-        ssItem = new DoorTile("events/build", "CollegeBuildings", SSXQClick, buildingShare, upkeep) { Name = "ssItem" };
+        ssItem = new DoorTile("events/build", "CollegeBuildings", SSXQClick, buildingShare, upkeep)
+        {
+            Name = "ssItem",
+            FigureKey = "NumberDesc",
+        };
         majorDoor = new DoorTile("events/scholarship", "MajorTitle", ShowMajor, majorShare, majorHint) { Name = "majorBtn" };
         electiveDoor =
             new DoorTile("events/library", "ElectiveTitle", ShowXXKPanel, electiveShare, electiveHint) { Name = "xxkBtn" };

@@ -11,7 +11,7 @@ public sealed partial class CollegePanel
     {
         CollegeData college = College;
         ShowScore();
-        portrait.Art = FoundedColleges.Art(dicSchoolID);
+        portrait.Art = CollegeBtns.ImageOf(dicSchoolID);
         motto.Text = LanguageTool.Get(college.Item.desc);
         ShowGoals();
 

@@ -53,8 +53,7 @@ public sealed partial class CollegePanel
         });
     }
 
-    public void NPCRecruitYes(itemBtn btn) =>
-        TipsPanel.nInstace.ShowTwoPanel(Texts.Show("TipsDesc"), Texts.Show("Error4Desc"), NPCRecruitBack, btn.nData);
+    public void NPCRecruitYes(itemBtn btn) => Tell.Ask(Texts.Show("Error4Desc"), NPCRecruitBack, btn.nData);
 
     public void NPCRecruitBack(itemBtn btn)
     {

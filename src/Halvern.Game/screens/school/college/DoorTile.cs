@@ -3,6 +3,7 @@ namespace Halvern;
 /// <summary>A card of the college's overview that sums a subject up and opens it.</summary>
 public sealed class DoorTile : itemBtn
 {
+    private readonly Label figureCaption = Kit.Caption().Hidden();
     private readonly Label figure = Kit.Heading().Named("numberT");
 
     /// <summary>A low card with an icon.</summary>
@@ -17,7 +18,7 @@ public sealed class DoorTile : itemBtn
         : this(open)
     {
         figure.Ink = Theme.Jade;
-        var heading = new Row(Kit.Heading(Texts.Show(key)).Grows(), figure, Arrow()) { Gap = 8 };
+        var heading = new Row(Kit.Heading(Texts.Show(key)).Grows(), figureCaption, figure, Arrow()) { Gap = 8 };
         Add(new Column(new Picture(art) { Grow = 1 }, heading, share, hint) { Gap = 8 });
     }
 
@@ -26,6 +27,12 @@ public sealed class DoorTile : itemBtn
     {
         Skin = Skins.Card;
         Padding = new Edges(24, 16);
+    }
+
+    /// <summary>The show text before a tall card's figure.</summary>
+    public string FigureKey
+    {
+        init => (figureCaption.Text, figureCaption.Active) = (Texts.Show(value), true);
     }
 
     public string Value

@@ -5,12 +5,13 @@ public static class FoundedColleges
 {
     private const int CollegeKind = 1;
 
-    public static IEnumerable<CollegeData> InTableOrder() => ConfManager.Instance.BuildItem2s[CollegeKind].Keys
-        .Select(id => StageManager.Instance.School.CollegeMgr.GetData(id))
-        .OfType<CollegeData>();
+    /// <summary>In the order of the building table.</summary>
+    public static IEnumerable<CollegeData> InTableOrder() => Among(ConfManager.Instance.BuildItem2s[CollegeKind].Keys);
+
+    public static IEnumerable<CollegeData> InCollegeTableOrder() => Among(ConfManager.Instance.CollegeItems.Keys);
 
     public static string BuildingName(int college) => ConfManager.Instance.BuildItem1s[college].name;
 
-    /// <summary>The drawing of a college's building.</summary>
-    public static string Art(int college) => $"colleges/{ConfManager.Instance.BuildItem1s[college].icon}";
+    private static IEnumerable<CollegeData> Among(IEnumerable<int> ids) =>
+        ids.Select(StageManager.Instance.School.CollegeMgr.GetData).OfType<CollegeData>();
 }

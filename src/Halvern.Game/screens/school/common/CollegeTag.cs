@@ -15,7 +15,7 @@ public sealed class CollegeTag : Row
 
     public void Show(CollegeData college)
     {
-        picture.Art = FoundedColleges.Art(college.Ident);
+        picture.Art = CollegeBtns.ImageOf(college.Ident);
         nameT.Text = college.Item.name;
         levelT.Text = ConfManager.Instance.CollegeLevels[college.Attr.Level.Value].name;
     }

@@ -5,7 +5,8 @@ public sealed record EstimateJud(int work_count, int up_count, int avg_wage, flo
 {
     public static EstimateJud Draw(StudentData cohort)
     {
-        cohort.Predict(out int working, out int studying, out int wage, out float placedRate, out float workRate, out float upRate);
+        cohort.Predict(
+            out int working, out int studying, out int wage, out float placedRate, out float workRate, out float upRate);
         return new EstimateJud(working, studying, wage, placedRate, workRate, upRate);
     }
 }

@@ -12,12 +12,7 @@ public sealed partial class EstimatePanel : FormControl
     public void InitUI()
     {
         List<CollegeData> colleges =
-        [
-            .. ConfManager.Instance.CollegeItems.Keys
-                .Select(id => School.CollegeMgr.GetData(id))
-                .OfType<CollegeData>()
-                .Where(college => college.Build.State == BuildState.Normal),
-        ];
+            [.. FoundedColleges.InCollegeTableOrder().Where(college => college.Build.State == BuildState.Normal)];
         itemParent.Columns = colleges.Count > 1 ? 2 : 1;
         itemParent.Fill(colleges, (row, college) =>
         {

@@ -18,7 +18,7 @@ public sealed class SchoolProjectRow : ListRow
     public void Show(ProjectData project)
     {
         bool running = project.State == ProjectState.Going;
-        building.Art = FoundedColleges.Art(project.Item.college);
+        building.Art = CollegeBtns.ImageOf(project.Item.college);
         heading.Show(project.Item);
         progress.Show(project);
         college.Value = FoundedColleges.BuildingName(project.Item.college);

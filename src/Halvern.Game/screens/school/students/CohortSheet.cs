@@ -6,9 +6,6 @@ public sealed class CohortSheet : Row
     /// <summary>The student level whose study bands speak for a whole cohort.</summary>
     private const int OrdinaryLevel = 2;
 
-    /// <summary>The names of the lines of student levels 1 to 6.</summary>
-    private static readonly string[] LevelNames = ["eT", "dT", "cT", "bT", "aT", "sT"];
-
     private readonly CohortLine feel = new() { Name = "kfT" };
     private readonly CohortLine press = new() { Name = "ylT" };
     private readonly CohortLine power = new() { Name = "dlT" };
@@ -40,7 +37,7 @@ public sealed class CohortSheet : Row
         {
             int count = cohort?.GetCount(level.level) ?? 0;
             DepartCalc1 outlook = Outlook(college, kind, level);
-            line.Name = LevelNames.ElementAtOrDefault(level.level - 1) ?? "";
+            line.Name = StudentLook.LineName(level);
             line.ShowLevel(level, count, Share(count, cohort), Explain(outlook.desc2, outlook.nfree_weight, outlook.up_weight));
         });
     }

@@ -83,8 +83,7 @@ public sealed partial class TeacherXQPanel : FormControl
             return;
         }
 
-        TipsPanel.nInstace.ShowTwoPanel(
-            Texts.Show("TipsDesc"), Texts.Format("Error2Desc", Texts.Amount(fee)), YesNPCFire, teacher.Ident);
+        Tell.Ask(Texts.Format("Error2Desc", Texts.Amount(fee)), YesNPCFire, teacher.Ident);
     }
 
     public void YesNPCFire(itemBtn btn)

@@ -89,6 +89,9 @@ public sealed class WindowFrame : Node
     /// <summary>Whether the top bar is on screen. On the start view it is not, and windows dim the whole picture.</summary>
     public static bool BelowTopBar { get; set; }
 
+    /// <summary>Keeps the window's width, but makes it only as tall as its content.</summary>
+    public WindowFrame Fitted() => this.With(frame => frame.Panel.Height = null);
+
     protected override void ArrangeContent(SKRect inner) =>
         base.ArrangeContent(inner with { Top = BelowTopBar ? Theme.TopBarHeight : 0 });
 }

@@ -5,7 +5,7 @@ public static class FacilityDialogs
 {
     /// <summary>The answer carries the kind's id.</summary>
     public static void AskBuild(FacilityItem kind, itemBtn.ClickEvents yes) =>
-        Ask(Texts.Format("Tipsdesc24", Texts.Amount(LevelOf(kind, 1)?.keep_cost ?? 0)), yes, kind.id);
+        Tell.Ask(Texts.Format("Tipsdesc24", Texts.Amount(LevelOf(kind, 1)?.keep_cost ?? 0)), yes, kind.id);
 
     /// <summary>The answer carries the facility's id. Without a next level nothing is asked.</summary>
     public static void AskUpgrade(FacilityData? facility, itemBtn.ClickEvents yes)
@@ -13,7 +13,7 @@ public static class FacilityDialogs
         if (facility is { Item: { } kind, LevelRow: { } now } && LevelOf(kind, facility.Level + 1) is { } next)
         {
             string rise = Texts.Amount(next.keep_cost - now.keep_cost);
-            Ask(Texts.Format("Tipsdesc23", rise, Texts.Amount(now.keep_cost), Texts.Amount(next.keep_cost)), yes, kind.id);
+            Tell.Ask(Texts.Format("Tipsdesc23", rise, Texts.Amount(now.keep_cost), Texts.Amount(next.keep_cost)), yes, kind.id);
         }
     }
 
@@ -28,9 +28,6 @@ public static class FacilityDialogs
         facility.Upgrade();
         return true;
     }
-
-    public static void Ask(string question, itemBtn.ClickEvents yes, object? payload = null) =>
-        TipsPanel.nInstace.ShowTwoPanel(Texts.Show("TipsDesc"), question, yes, payload);
 
     private static FacilityLevel? LevelOf(FacilityItem kind, int level)
     {

@@ -3,9 +3,6 @@ namespace Halvern;
 /// <summary>The shape that the windows of the campus buildings share.</summary>
 public static class FacilityFrame
 {
-    /// <summary>A window of full width that is only as tall as its content.</summary>
-    public static WindowFrame Fitted(this WindowFrame frame) => frame.With(it => it.Panel.Height = null);
-
     /// <summary>The building's picture beside a word on what it does and its key figures.</summary>
     public static Row Banner(Picture picture, string helpKey, params IEnumerable<Node> figures)
     {
@@ -16,10 +13,10 @@ public static class FacilityFrame
 
     public static Picture Building(string art = "") => new(art, 192, 168) { Scale = 1.1f, Offset = new SKPoint(0, -6) };
 
-    /// <summary>Where no upgrade is for sale the price keeps its column but is not seen, since 0 would read as free.</summary>
+    /// <summary>Where no upgrade is for sale the price is 0, greyed so that it does not read as free.</summary>
     public static void ShowUpgradeCost(this Stat price, FacilityData facility)
     {
         price.Value = Texts.Amount(Math.Max(0, facility.UpgradeCost));
-        price.Opacity = facility.UpgradeCost > 0 ? 1 : 0;
+        price.Figure.Ink = facility.UpgradeCost > 0 ? null : Theme.Muted;
     }
 }
