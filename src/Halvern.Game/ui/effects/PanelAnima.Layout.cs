@@ -4,7 +4,10 @@ public sealed partial class PanelAnima
 {
     private const float WidestToast = 1840;
 
-    private static readonly SKPoint starPosition = new(0, -40);
+    private static readonly SKPoint starPosition = new(0, -150);
+
+    /// <summary>The toast floats just under the ticker: in the middle it would hide the title of the next popup.</summary>
+    private static readonly SKPoint toastLane = new(0, -155);
 
     private readonly Label animaText = new() { Name = "animaText", FontSize = Theme.HeadingSize, TextAlign = Align.Center };
     private readonly Label nTxt = Letter().Named("nTxt").Aligned(y: Align.Start);
@@ -33,7 +36,7 @@ public sealed partial class PanelAnima
             Panel = { Width = 1160 },
             Body = [new Row(plate, page) { Gap = 32, Across = Align.Stretch }],
         });
-        animaPanel = Add(new Node(animaText)
+        animaPanel = new Node(animaText)
         {
             Name = "animaPanel",
             Active = false,
@@ -42,7 +45,8 @@ public sealed partial class PanelAnima
             Padding = new Edges(32, 0),
             Ink = Theme.OnDark,
             Surface = new Surface(Theme.Text, Surface.Pill) { Shadow = 12 },
-        });
+        };
+        Add(new Node(animaPanel) { Offset = toastLane });
     }
 
     /// <summary>The ticker. The stage places it, since it belongs under the windows.</summary>

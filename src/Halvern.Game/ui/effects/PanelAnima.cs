@@ -17,7 +17,7 @@ public sealed partial class PanelAnima : Component
     /// <summary>The ticker lines that wait their turn.</summary>
     public Queue<string> ventStr { get; } = [];
 
-    /// <summary>Floats a line up from the middle of the screen, in place of any other.</summary>
+    /// <summary>Floats a line up towards the top bar, in place of any other.</summary>
     public void ShowText1(string nTxt)
     {
         animaText.Text = nTxt;
