@@ -24,6 +24,7 @@ public static class ContentCheck
             new FormRules(content),
             new PlaceholderRules(content),
             new ScriptRules(content, resources),
+            new PictureRules(content, resources),
             new CalendarRules(content),
             new SchoolRules(content),
             new ConditionRules(content),
