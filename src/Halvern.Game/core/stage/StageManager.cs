@@ -43,6 +43,13 @@ public sealed partial class StageManager(PopupControl popup, LayoutControl topBa
     {
         _work_task.Start();
         EventMgr.Start();
+
+        // A fresh clock takes two steps at once, a whole day at double speed. The save would then be past the date of an
+        // event fired again at load, and quitting once more would lose it.
+        if (EventMgr.Pending.Count > 0)
+        {
+            PauseWork();
+        }
     }
 
     public void StopWork()

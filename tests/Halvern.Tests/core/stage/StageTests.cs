@@ -84,6 +84,21 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
+    public void AnEventThatWaitsAtLoadIsShownOnItsOwnDateAtDoubleSpeedToo()
+    {
+        Handle("Due", () => seen.Add($"{Today}"));
+        Queue.Post("Due");
+        game.Click("speedBtn");
+
+        Stage.StartWork();
+        game.Advance(1);
+        Assert.Equal(["10701"], seen);
+
+        Stage.PopupControl.Close();
+        Assert.True(game.AdvanceUntil(() => Today == 10702));
+    }
+
+    [Fact]
     public void EventsComeInOrderOneAtATimeAndAFaultyOnesRecordIsPooledOnce()
     {
         Handle("First", () => seen.Add("First"));
