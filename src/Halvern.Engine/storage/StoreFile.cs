@@ -8,6 +8,7 @@ namespace Halvern.Engine;
 internal sealed class StoreFile : IDisposable
 {
     private const string LogSuffix = "-wal";
+    private const string SuccessorSuffix = ".new";
     private const int NoCheckpointOnClose = 1006;
     private const int WritesPerCheckpoint = 50;
 
@@ -30,6 +31,12 @@ internal sealed class StoreFile : IDisposable
     /// <exception cref="InvalidDataException">The file is damaged. It is left as it was found.</exception>
     public static StoreFile Open(string path, Dictionary<string, object> values)
     {
+        // A kill between the two moves of Replace leaves only the successor, which was whole by then.
+        if (!File.Exists(path) && File.Exists(path + SuccessorSuffix))
+        {
+            WithLog(path + SuccessorSuffix, path, File.Move);
+        }
+
         // SQLite would take a file cut to nothing for a new one and throw its log away.
         if (new FileInfo(path) is { Exists: true, Length: 0 })
         {
@@ -86,7 +93,7 @@ internal sealed class StoreFile : IDisposable
     public static string Replace(string path, Dictionary<string, object> values)
     {
         // The successor comes first: if there is no room for it, the next start finds the damaged file again.
-        var successor = path + ".new";
+        var successor = path + SuccessorSuffix;
         Delete(successor);
         using (var file = Open(successor, []))
         {

@@ -37,6 +37,21 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void ARepairThatWasCutShortIsFinishedAtTheNextStart()
+    {
+        using (var store = PreferenceStore.Open(folder.Path))
+        {
+            store.SetInt("rescued", 1);
+            store.Save();
+        }
+
+        File.Move(StorePath, StorePath + ".new");
+
+        using var reopened = PreferenceStore.Open(folder.Path);
+        Assert.Equal(1, reopened.GetInt("rescued"));
+    }
+
+    [Fact]
     public void AFullDiskIsReportedOnceWritesNothingAndKeepsTheChanges()
     {
         var large = new string('x', 100_000);
