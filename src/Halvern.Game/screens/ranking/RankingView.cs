@@ -48,21 +48,23 @@ public sealed class RankingView : Component
     private void Request(int kind, string collegeSuffix, Func<string, RankingReply?> read)
     {
         int request = ++latestRequest;
+        string address = StageManager.Instance.SaveUrl(kind);
+        string failureKey = WebAddress.TryParse(address, out _) ? "RankUnreachable" : "RankNoServer";
         ExplainIfEmpty("RankWaiting");
-        NetworkTool.AsyncGet(this, StageManager.Instance.SaveUrl(kind), (success, text) =>
+        NetworkTool.AsyncGet(this, address, (success, text) =>
         {
             if (request == latestRequest)
             {
-                Receive(success ? read(text) : null, Texts.Show("SchoolDesc") + collegeSuffix);
+                Receive(success ? read(text) : null, Texts.Show("SchoolDesc") + collegeSuffix, failureKey);
             }
         });
     }
 
-    private void Receive(RankingReply? reply, string nameSuffix)
+    private void Receive(RankingReply? reply, string nameSuffix, string failureKey)
     {
         if (reply == null)
         {
-            ExplainIfEmpty("RankUnreachable");
+            ExplainIfEmpty(failureKey);
             Tell.Toast("TipsDesc16");
             return;
         }
