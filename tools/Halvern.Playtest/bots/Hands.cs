@@ -88,9 +88,6 @@ public sealed class Hands(GameDriver game, Chronicle chronicle)
     public void Close(Node window) =>
         Press(game.Nodes.OfType<WindowFrame>().Last(frame => frame.Lineage().Contains(window)).CloseButton);
 
-    /// <summary>Answers the confirmation dialog.</summary>
-    public void Confirm(bool yes = true) => Answer(yes ? "YesBtn" : "NoBtn");
-
     /// <summary>Dismisses the message dialog, or follows the college screen's tutorial; false if neither is up.</summary>
     public bool ClearWay()
     {
@@ -104,14 +101,7 @@ public sealed class Hands(GameDriver game, Chronicle chronicle)
             return false;
         }
 
-        Answer("CloseBtn");
+        game.Dismiss();
         return true;
-    }
-
-    private void Answer(string button)
-    {
-        game.Settle();
-        Press(TipsPanel.nInstace, button);
-        game.Settle();
     }
 }

@@ -64,7 +64,7 @@ public sealed class Facilities(Bot bot) : Chore(bot)
             {
                 Hands.Press(window, "creatBtn");
                 Hands.Press(Hands.One<WindowFrame>(window, "creatPanel"), "Button", kind.id);
-                Hands.Confirm();
+                Hands.Game.Confirm();
             }));
         }
 
@@ -77,7 +77,7 @@ public sealed class Facilities(Bot bot) : Chore(bot)
             {
                 Hands.Press(Hands.All<WorkButton>(window)
                     .First(it => UpgradeButtons.Contains(it.Name) && facility.Ident.Equals(it.nData)));
-                Hands.Confirm();
+                Hands.Game.Confirm();
             }))
             {
                 Ready = facility.State == BuildState.Normal,

@@ -21,7 +21,7 @@ public sealed class Gaming(Bot bot) : Chore(bot)
             Hands.Press(Choose(Hands.All<GameTile>(game).FindAll(tile => tile.Interactable)));
         }
 
-        Hands.Confirm();
+        Hands.Game.Confirm();
     }
 
     /// <summary>The tile that a sharp eye sees is right; in the guessing game, the one in the middle.</summary>

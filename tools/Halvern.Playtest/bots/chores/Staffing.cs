@@ -100,7 +100,7 @@ public sealed class Staffing(Bot bot, Enrollment enrollment) : Chore(bot)
             yield return new Wish(best.Name, Urge.Goal, RecruitMgr.Price(best), best.Wage, () => Browse(college, window =>
             {
                 Hands.Press(window, "Button", best.Ident);
-                Hands.Confirm();
+                Hands.Game.Confirm();
             }));
         }
         else if (college.RecruitMgr.CanRefresh())

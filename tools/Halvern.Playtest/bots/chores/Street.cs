@@ -25,7 +25,7 @@ public sealed class Street(Bot bot) : Chore(bot)
     private void OpenPlot() => Visit("PlaceStreet", window =>
     {
         Hands.Press(window, "buildBtn");
-        Hands.Confirm();
+        Hands.Game.Confirm();
     });
 
     private void Let(BusinessData plot) => Visit("PlaceStreet", window =>
@@ -36,7 +36,7 @@ public sealed class Street(Bot bot) : Chore(bot)
         }
 
         Hands.Press(window, "zsBtn", plot.Field);
-        Hands.Confirm();
+        Hands.Game.Confirm();
         fresh = plot.Popular.Value;
     });
 }
