@@ -77,7 +77,7 @@ public sealed class DataToolTests : IDisposable
         var back = new Dictionary<int, float>();
         DataTool.Decode(Row(json), back);
 
-        Assert.Equal("""{"-1":"0.25", "2":"1E+07"}""", json);
+        Assert.Equal("""{"-1":"0.25", "2":"10000000"}""", json);
         Assert.Equal(floats, back);
         Assert.Equal("[3, -7]", Json.Encode(DataTool.Encode(new HashSet<int> { 3, -7 })));
     }

@@ -106,7 +106,8 @@ public static partial class DataTool
     /// <summary>A map's values are written as texts, like its keys: {"1":"5"}.</summary>
     public static JsonTable Encode(IEnumerable<KeyValuePair<int, int>>? dict) => EncodeMap(dict, "D");
 
-    public static JsonTable Encode(IEnumerable<KeyValuePair<int, float>>? dict) => EncodeMap(dict, "G7");
+    /// <summary>Floats to as many digits as they need to read back the same: saves carry them.</summary>
+    public static JsonTable Encode(IEnumerable<KeyValuePair<int, float>>? dict) => EncodeMap(dict, "R");
 
     public static JsonTable Encode(IEnumerable<KeyValuePair<string, int>>? dict) => EncodeMap(dict, "D");
 

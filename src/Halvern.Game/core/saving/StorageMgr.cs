@@ -146,7 +146,7 @@ public sealed class StorageMgr(bool buffered = false)
         var value = type switch
         {
             StorageType.Int => Services.Prefs.GetInt(key, 0).ToString(CultureInfo.InvariantCulture),
-            StorageType.Float => Services.Prefs.GetFloat(key, 0f).ToString("G7", CultureInfo.InvariantCulture),
+            StorageType.Float => Services.Prefs.GetFloat(key, 0f).ToString("R", CultureInfo.InvariantCulture),
             _ => Services.Prefs.GetString(key, ""),
         };
         text.Append(CultureInfo.InvariantCulture, $"{key}\n{(int)type}\n{value}\n");

@@ -124,7 +124,7 @@ public sealed class StorageMgrTests
 
         string[] lines =
         [
-            "2_time", "0", "5", "2_f", "1", "0.3333333",
+            "2_time", "0", "5", "2_f", "1", "0.33333334",
             "2_keys", "2", """["2_time", "2_f"]""", "2_newkeys", "2", """{"2_time":"0", "2_f":"1"}""", "",
         ];
         Assert.Equal(lines, store.PackToText().Split('\n'));

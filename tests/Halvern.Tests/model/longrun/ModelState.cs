@@ -32,11 +32,7 @@ internal sealed class ModelState
             case string or System.ValueType:
                 Values[path] = Convert.ToString(value, CultureInfo.InvariantCulture)!;
                 break;
-            case IEnumerable<KeyValuePair<int, float>> map:
-                // Maps of floats are saved to seven digits.
-                Values[path] = Json.Encode(DataTool.Encode(map));
-                break;
-            case IEnumerable<KeyValuePair<int, int>> or IEnumerable<int> or IEnumerable<string>:
+            case IEnumerable<KeyValuePair<int, int>> or IEnumerable<KeyValuePair<int, float>> or IEnumerable<int> or IEnumerable<string>:
                 Values[path] = Json.Encode(value);
                 break;
             case IDictionary entities:

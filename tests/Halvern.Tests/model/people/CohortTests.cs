@@ -71,6 +71,20 @@ public sealed class CohortTests : CollegeFixture
     }
 
     [Fact]
+    public void PointsJustShortOfTheLimitStayShortAfterAReload()
+    {
+        Start(("student_level", "[{'level':1,'up_next':2,'up_limit':500}, {'level':2}]"));
+        var points = MathF.BitDecrement(500);
+        AddCohort(Bachelor, 2020, [3]).Attr.ChgGrow(1, points);
+        Assert.Empty(Colleges.StudentGrow());
+
+        var cohort = Rig.Reload().CollegeMgr.Datas[1].StudentMgr.GetDataEx(Bachelor, 1)!;
+
+        Assert.Equal(points, cohort.Attr.GetGrow(1));
+        Assert.Empty(Colleges.StudentGrow());
+    }
+
+    [Fact]
     public void NobodyMovesBeforeTheFirstDayOfTermNorTwoLevelsAtOnce()
     {
         Start();
