@@ -81,6 +81,9 @@ public sealed partial class StageManager(PopupControl popup, LayoutControl topBa
         School = new SchoolData(TimeMgr);
         TimeMgr.OnDayChange += OnDayChange;
         TimeMgr.OnDayEnd += OnDayEnd;
+
+        // A day cut short never ends, and a rule that faults daily would otherwise keep every day from the disk.
+        TimeMgr.OnFault += _ => OnDayEnd();
         TimeMgr.OnMonthChange += OnMonthChange;
         TimeMgr.OnYearChange += OnYearChange;
         ListenToSchool();

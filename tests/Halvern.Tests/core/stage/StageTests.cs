@@ -56,6 +56,20 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
+    public void ADayCutShortByAFaultIsSavedAllTheSame()
+    {
+        Stage.TimeMgr.OnDayChange += () => throw new InvalidOperationException("day");
+        int start = Today;
+
+        Stage.StartWork();
+        Assert.True(game.AdvanceUntil(() => Today > start + 1));
+
+        Assert.False(Services.Prefs.HasUnsavedChanges);
+        Assert.Equal(2, game.Errors.Count(error => error == "day"));
+        game.Errors.Clear();
+    }
+
+    [Fact]
     public void ADayTakesFiveStepsOrTwoAndAWindowDiscardsThePartThatHasPassed()
     {
         Stage.StartWork();
