@@ -217,7 +217,8 @@ internal sealed class StoreFile : IDisposable
     {
         // Exclusive locking needs no shared-memory file, so an existing store also opens on a full disk.
         Execute("PRAGMA locking_mode = EXCLUSIVE");
-        if (Execute("PRAGMA quick_check(1)") is string verdict and not "ok")
+        // The quicker check passes an index that has lost a row, and every upsert or delete of that key would then miss it.
+        if (Execute("PRAGMA integrity_check(1)") is string verdict and not "ok")
         {
             throw new InvalidDataException(verdict);
         }
@@ -261,9 +262,15 @@ internal sealed class StoreFile : IDisposable
                 using var rows = select.ExecuteReader();
                 while (rows.Read())
                 {
-                    if (rows.GetValue(0) is string key && FromColumn(rows.GetValue(1)) is { } value && values.TryAdd(key, value))
+                    // A later row under the same key was written past a broken index, and holds the newer value.
+                    if (rows.GetValue(0) is string key && FromColumn(rows.GetValue(1)) is { } value)
                     {
-                        (next, misses) = (Math.Max(next, rows.GetInt64(2)), 0);
+                        values[key] = value;
+                    }
+
+                    if (rows.GetInt64(2) > next)
+                    {
+                        (next, misses) = (rows.GetInt64(2), 0);
                     }
                 }
 

@@ -1,4 +1,5 @@
 using Halvern.Engine;
+using Microsoft.Data.Sqlite;
 
 namespace Halvern.Tests;
 
@@ -116,6 +117,43 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(StoreProblem.None, store.Problem);
         Assert.InRange(store.Keys.Count, 180, 199); // A page holds 19 rows.
         Assert.All(store.Keys, key => Assert.Equal(new string('v', 200), store.GetString(key)));
+    }
+
+    [Fact]
+    public void AKeyIndexThatDisagreesWithTheRowsIsFoundBeforeAnythingIsWritten()
+    {
+        Fill();
+        long root;
+        using (var store = PreferenceStore.Open(folder.Path))
+        {
+            root = (long)store.Execute("SELECT rootpage FROM sqlite_master WHERE type = 'index'")!;
+        }
+
+        // The index's copy of the last key now reads "key19x": the row is there, but a look-up by its key misses it.
+        var bytes = File.ReadAllBytes(StorePath);
+        var index = bytes.AsSpan((int)(root - 1) * 4096, 4096);
+        index[index.IndexOf("key199"u8) + 5] = (byte)'x';
+        File.WriteAllBytes(StorePath, bytes);
+
+        // What an upsert made of it before the damage was looked for: a second, newer row under the key.
+        using (var raw = new SqliteConnection($"Data Source={StorePath};Pooling=False"))
+        {
+            raw.Open();
+            new SqliteCommand("INSERT INTO prefs VALUES ('key199', 'newer')", raw).ExecuteNonQuery();
+        }
+
+        using (var store = PreferenceStore.Open(folder.Path))
+        {
+            Assert.Equal((StoreProblem.Damaged, "newer"), (store.Problem, store.GetString("key199")));
+            store.DeleteKey("key199");
+            store.SetString("key19x", "new");
+            Assert.True(store.Save());
+        }
+
+        using var reopened = PreferenceStore.Open(folder.Path);
+        Assert.Equal(StoreProblem.None, reopened.Problem);
+        var rows = reopened.Execute("SELECT count(*) FROM prefs");
+        Assert.Equal((false, "new", 200L), (reopened.HasKey("key199"), reopened.GetString("key19x"), rows));
     }
 
     [Fact]
