@@ -32,6 +32,10 @@ public abstract class StorageData(SchoolData school, string key) : ElementData<S
         if (root.StorageMgr.LoadTable(key) is { } table)
         {
             Init(table);
+            if (!NamesKnownRows)
+            {
+                root.StorageMgr.ReportUnsound(key);
+            }
         }
     }
 
@@ -39,6 +43,10 @@ public abstract class StorageData(SchoolData school, string key) : ElementData<S
     public virtual void Save(bool create = false) => root.StorageMgr.SaveTable(key, Pack(), create);
 
     public virtual void Create() => Save(true);
+
+    /// <summary>Whether each id and level that the loaded record holds names a row of its table.</summary>
+    /// <remarks>The rules pass over a row that is not there without a word, so such a record counts as broken.</remarks>
+    protected virtual bool NamesKnownRows => true;
 
     /// <summary>Fills the fields from a stored record.</summary>
     public abstract void Init(JsonTable table);

@@ -21,7 +21,7 @@ public sealed class StorageMgr(bool buffered = false)
     private string head = "";
     private bool keysPending;
 
-    /// <summary>An entry was read: its full key, and whether it held what was asked for.</summary>
+    /// <summary>An entry was read: its full key, and whether it held what was asked for. A key may be reported twice.</summary>
     public event Action<string, bool>? OnRead;
 
     public enum StorageType
@@ -70,6 +70,9 @@ public sealed class StorageMgr(bool buffered = false)
     public JsonTable? LoadTable(string key) => Load(key, stored => Json.Decode(stored as string) as JsonTable);
 
     public JsonArray? LoadArray(string key) => Load(key, stored => Json.Decode(stored as string) as JsonArray);
+
+    /// <summary>Tells whoever listens that a record was read whole but holds what the tables cannot have.</summary>
+    public void ReportUnsound(string key) => OnRead?.Invoke(head + key, false);
 
     /// <summary>Like every save here, puts off rewriting the index when <paramref name="create"/> is set.</summary>
     public void SaveInt(string key, int value, bool create) => Save(StorageType.Int, key, value, create);

@@ -82,6 +82,22 @@ public sealed class DamagedSlotTests : IDisposable
         Assert.Equal(found, Contents("1_"));
     }
 
+    [Theory]
+    [InlineData("1_dorm1", "level", "9")]
+    [InlineData("1_dorm1", "level", "1e308")]
+    [InlineData("1_dorm1", "ident", "9")]
+    [InlineData("1_lib101", "level", "0")]
+    [InlineData("1_asso1", "level", "-1")]
+    public void ARecordThatNamesNoRowOfItsTableIsBroken(string key, string member, string value)
+    {
+        Store.SetString(key, Regex.Replace(Store.GetString(key), $"\"{member}\":[^,}}]+", $"\"{member}\":{value}"));
+
+        var check = new SlotCheck(Store, 1);
+
+        Assert.True(check.Playable);
+        Assert.Equal([key], check.Broken);
+    }
+
     [Fact]
     public void RecordsThatReachedTheDiskAheadOfTheirIndexAreLoadedWithoutAWord()
     {

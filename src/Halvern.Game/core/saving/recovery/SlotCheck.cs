@@ -68,7 +68,8 @@ public sealed class SlotCheck
         var copy = PreferenceStore.InMemory();
         new StoredSlot(store, slot).CopyTo(copy);
         DropBroken(copy);
-        HashSet<string> unread = [.. new StoredSlot(copy, slot).Records];
+        HashSet<string> records = [.. new StoredSlot(copy, slot).Records];
+        HashSet<string> unread = [.. records];
 
         var real = Services.Prefs;
         Services.Prefs = copy;
@@ -77,7 +78,8 @@ public sealed class SlotCheck
             var school = new SchoolData(new TimeManager());
             school.StorageMgr.OnRead += (key, sound) =>
             {
-                if (unread.Remove(key) && !sound)
+                unread.Remove(key);
+                if (!sound && records.Contains(key))
                 {
                     broken.Add(key);
                 }

@@ -113,6 +113,10 @@ public abstract class FacilityData(SchoolData school, string key, int ident) : S
         gauges.ForEach(gauge => gauge.Load(table));
     }
 
+    /// <summary>Only a facility under construction has no level yet.</summary>
+    protected override bool NamesKnownRows =>
+        Item is not null && Enum.IsDefined(state) && (LevelRow is not null || (level == 0 && state == BuildState.Build));
+
     public override JsonTable Pack()
     {
         var table = new JsonTable { ["ident"] = ident, ["days"] = days, ["level"] = level, ["state"] = (int)state };
