@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Globalization;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
@@ -14,6 +15,12 @@ internal sealed class StoreFile : IDisposable
 
     /// <summary>How many row numbers in a row may be unreadable before the rest of a damaged file is given up.</summary>
     private const int LongestDamage = 10_000;
+
+    // Where the file's header keeps its size of page and count of pages.
+    private const int PageSizeAt = 16;
+    private const int PageCountAt = 28;
+
+    private static readonly byte[] Signature = "SQLite format 3\0"u8.ToArray();
 
     private readonly SqliteConnection connection;
     private int writes;
@@ -79,6 +86,11 @@ internal sealed class StoreFile : IDisposable
         {
             OnCopy(path, copy =>
             {
+                if (LostFirstPage(copy))
+                {
+                    PutFirstPageBack(copy);
+                }
+
                 using var file = new StoreFile(copy);
                 file.ReadAroundDamage(values);
             });
@@ -150,6 +162,36 @@ internal sealed class StoreFile : IDisposable
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    private static bool LostFirstPage(string path)
+    {
+        var head = new byte[Signature.Length];
+        using var file = File.OpenRead(path);
+        return file.Read(head) < head.Length || !head.AsSpan().SequenceEqual(Signature);
+    }
+
+    /// <summary>Writes the first page of a new store over a lost one.</summary>
+    /// <remarks>
+    /// It holds the header and the list of tables. Every store is made alike, with its one table and that table's index at
+    /// the same pages, so a new store's first page leads to the rows that the others still hold.
+    /// </remarks>
+    private static void PutFirstPageBack(string path)
+    {
+        var fresh = Path.Combine(Path.GetDirectoryName(path)!, "fresh.db");
+        using (var file = new StoreFile(fresh))
+        {
+            file.Read([]);
+        }
+
+        var page = File.ReadAllBytes(fresh);
+        var size = BinaryPrimitives.ReadUInt16BigEndian(page.AsSpan(PageSizeAt));
+        Delete(fresh);
+
+        // Without the page count of the header SQLite goes by the length of the file.
+        page.AsSpan(PageCountAt, sizeof(uint)).Clear();
+        using var damaged = File.OpenWrite(path);
+        damaged.Write(page, 0, size);
     }
 
     private static object? FromColumn(object stored) => stored switch

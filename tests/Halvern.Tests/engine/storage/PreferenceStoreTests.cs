@@ -120,6 +120,20 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void TheRowsOutliveTheLossOfTheFirstPage()
+    {
+        Fill();
+        var bytes = File.ReadAllBytes(StorePath);
+        Array.Clear(bytes, 0, 4096);
+        File.WriteAllBytes(StorePath, bytes);
+
+        using var store = PreferenceStore.Open(folder.Path);
+        Assert.Equal(StoreProblem.Damaged, store.Problem);
+        Assert.Equal(200, store.Keys.Count);
+        Assert.All(store.Keys, key => Assert.Equal(new string('v', 200), store.GetString(key)));
+    }
+
+    [Fact]
     public void AKeyIndexThatDisagreesWithTheRowsIsFoundBeforeAnythingIsWritten()
     {
         Fill();
