@@ -83,18 +83,22 @@ public sealed class DamagedSlotTests : IDisposable
     }
 
     [Theory]
-    [InlineData("1_dorm1", "level", "9")]
-    [InlineData("1_dorm1", "level", "1e308")]
-    [InlineData("1_dorm1", "ident", "9")]
-    [InlineData("1_lib101", "level", "0")]
-    [InlineData("1_asso1", "level", "-1")]
-    public void ARecordThatNamesNoRowOfItsTableIsBroken(string key, string member, string value)
+    [InlineData("1_dorm1", "level", "9", true)]
+    [InlineData("1_dorm1", "level", "1e308", true)]
+    [InlineData("1_dorm1", "ident", "9", true)]
+    [InlineData("1_lib101", "level", "0", true)]
+    [InlineData("1_asso1", "level", "-1", true)]
+    [InlineData("1_colg101_cbu1011", "state", "7", true)]
+    [InlineData("1_colg101_tch_npcs", "level", "99", true)]
+    [InlineData("1_busi1", "field", "99", true)]
+    [InlineData("1_colg101_enr1", "level", "99", false)] // A college cannot do without its enrolment.
+    public void ARecordThatNamesNoRowOfItsTableIsBroken(string key, string member, string value, bool playable)
     {
         Store.SetString(key, Regex.Replace(Store.GetString(key), $"\"{member}\":[^,}}]+", $"\"{member}\":{value}"));
 
         var check = new SlotCheck(Store, 1);
 
-        Assert.True(check.Playable);
+        Assert.Equal(playable, check.Playable);
         Assert.Equal([key], check.Broken);
     }
 

@@ -56,6 +56,9 @@ public sealed partial class EnrollData(SchoolData school, string key, CollegeDat
         DataTool.Parse(table, "students", Students);
     }
 
+    /// <summary>0 until the first plan is set.</summary>
+    protected override bool NamesKnownRows => level == 0 || Tables.CollegeLevels.ContainsKey(level);
+
     public override JsonTable Pack() => new()
     {
         ["level"] = level,

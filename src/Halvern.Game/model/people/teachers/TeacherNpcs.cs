@@ -27,6 +27,8 @@ public sealed class TeacherNpcs(SchoolData school, string key, CollegeData colg)
         }
     }
 
+    protected override bool NamesKnownRows => Datas.Values.All(npc => Tables.TeacherLevels.ContainsKey(npc.Level));
+
     public override JsonTable Pack()
     {
         JsonArray records = [.. Datas.Values.Select(npc => npc.Pack())];

@@ -118,6 +118,9 @@ public sealed class BusinessData : StorageData
         Popular.Load(table, "popular");
     }
 
+    /// <summary>A shop that the tables no longer have is only left unnamed; a plot that they lack earns nothing.</summary>
+    protected override bool NamesKnownRows => Row is not null;
+
     public override JsonTable Pack() => new()
     {
         ["field"] = field,
