@@ -46,6 +46,8 @@ public sealed class SubjectData(SchoolData school, string key, int ident) : Stor
         DataTool.Parse(table, "state", ref state);
     }
 
+    protected override bool NamesKnownRows => Tables.SubjectItem1s.ContainsKey(ident) && Enum.IsDefined(State);
+
     public override JsonTable Pack() => new() { ["ident"] = ident, ["days"] = days, ["state"] = state };
 
     public ErrorCode CanOpen()

@@ -85,6 +85,8 @@ public sealed class PatentData(SchoolData school, string key, int level) : Stora
         DataTool.Parse(table, "oprts", Oprts);
     }
 
+    protected override bool NamesKnownRows => Tables.PatentLevels.ContainsKey(level);
+
     public override JsonTable Pack() => new()
     {
         ["level"] = level,

@@ -70,6 +70,8 @@ public sealed partial class ProjectData(SchoolData school, string key, CollegeDa
         DataTool.Parse(table, "state", ref state);
     }
 
+    protected override bool NamesKnownRows => Tables.ProjectItem1s.ContainsKey(ident) && Enum.IsDefined(State);
+
     public override JsonTable Pack() => new()
     {
         ["ident"] = ident,

@@ -91,6 +91,11 @@ public sealed class DamagedSlotTests : IDisposable
     [InlineData("1_colg101_cbu1011", "state", "7", true)]
     [InlineData("1_colg101_tch_npcs", "level", "99", true)]
     [InlineData("1_busi1", "field", "99", true)]
+    [InlineData("1_colg101_sub10101", "ident", "99", true)]
+    [InlineData("1_colg101_sub10101", "state", "9", true)]
+    [InlineData("1_colg101_pro10105", "ident", "99", true)]
+    [InlineData("1_colg101_pro10105", "state", "0", true)]
+    [InlineData("1_colg101_pat1", "level", "99", true)]
     [InlineData("1_colg101_enr1", "level", "99", false)] // A college cannot do without its enrolment.
     public void ARecordThatNamesNoRowOfItsTableIsBroken(string key, string member, string value, bool playable)
     {
