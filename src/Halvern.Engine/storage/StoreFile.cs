@@ -50,6 +50,12 @@ internal sealed class StoreFile : IDisposable
             throw new InvalidDataException("The file is empty.");
         }
 
+        // Opening would end the log at the damage, and the next commit would write over what lies behind it.
+        if (StoreLog.IsDamaged(path + LogSuffix))
+        {
+            throw new InvalidDataException("The log of the latest commits is damaged.");
+        }
+
         var isNew = !File.Exists(path);
         var file = new StoreFile(path);
         try
@@ -90,6 +96,8 @@ internal sealed class StoreFile : IDisposable
                 {
                     PutFirstPageBack(copy);
                 }
+
+                StoreLog.Reseal(copy + LogSuffix);
 
                 using var file = new StoreFile(copy);
                 file.ReadAroundDamage(values);

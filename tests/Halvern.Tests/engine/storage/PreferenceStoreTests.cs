@@ -134,6 +134,35 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void AFlippedBitInTheLogOfAKilledGameIsNoticedAndTheCommitsBehindItAreCarriedOver()
+    {
+        byte[] file, log;
+        using (var store = PreferenceStore.Open(folder.Path))
+        {
+            for (var i = 0; i < 200; i++)
+            {
+                store.SetString($"key{i}", new string('v', 200));
+                store.Save();
+            }
+
+            // What a kill leaves: the commits are in the log alone.
+            (file, log) = (File.ReadAllBytes(StorePath), File.ReadAllBytes(StorePath + "-wal"));
+        }
+
+        // The middle of a page of rows, in a frame halfway through the log.
+        const int Frame = 24 + 4096;
+        log[32 + ((log.Length - 32) / Frame / 2 * Frame) + 24 + 2048] ^= 1;
+        File.WriteAllBytes(StorePath, file);
+        File.WriteAllBytes(StorePath + "-wal", log);
+
+        using var reopened = PreferenceStore.Open(folder.Path);
+        Assert.Equal(StoreProblem.Damaged, reopened.Problem);
+        Assert.Equal(log, File.ReadAllBytes(reopened.SetAsidePath + "-wal"));
+        Assert.True(reopened.HasKey("key199"));
+        Assert.InRange(reopened.Keys.Count, 180, 200);
+    }
+
+    [Fact]
     public void AKeyIndexThatDisagreesWithTheRowsIsFoundBeforeAnythingIsWritten()
     {
         Fill();
