@@ -11,14 +11,33 @@ public class CampusArtTests
     private static readonly SKRectI Ticker = SKRectI.Create(View.MidX - 400, TopBar.Bottom, 800, 50);
     private static readonly SKRectI Dock = SKRectI.Create(View.MidX - 380, View.Bottom - 130, 760, 130);
 
-    private static readonly string[] SiteSprites =
-        ["buildings/site_empty", "buildings/site_building", .. Enumerable.Range(1, 14).Select(icon => $"colleges/{icon}")];
+    /// <summary>How far a college's building may rise above its anchor, in pixels of the campus, to fit any site.</summary>
+    private const int MostRise = 160;
+
+    private static readonly string[] SiteSprites = ["buildings/site_empty", "buildings/site_building", .. CollegeBtns.images];
+
+    [Fact]
+    public void EveryCollegeRisesAtMost160PixelsAboveItsAnchor()
+    {
+        Services.Resources = FolderResources.Shipped;
+        int anchor = Point(Plan()["anchor"]!).Y;
+
+        List<string> faults =
+        [
+            .. from name in CollegeBtns.images
+               let rise = anchor - SolidPixels(name).Min(pixel => pixel.Y)
+               where rise > MostRise
+               select $"{name} rises {rise} pixels above its anchor, {rise - MostRise} too many",
+        ];
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
 
     [Fact]
     public void WhateverIsBuiltNothingHidesABuildingOrANamePlate()
     {
         Services.Resources = FolderResources.Shipped;
-        JsonNode plan = JsonNode.Parse(FolderResources.Shipped.LoadBytes("art/campus/sites.json"))!;
+        JsonNode plan = Plan();
         List<(string Name, HashSet<SKPointI> Area)> taken =
             [("the top bar", Area(TopBar)), ("the ticker", Area(Ticker)), ("the dock", Area(Dock))];
         HashSet<SKPointI> anyCollege = [.. SiteSprites.SelectMany(SolidPixels)];
@@ -44,6 +63,8 @@ public class CampusArtTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    private static JsonNode Plan() => JsonNode.Parse(FolderResources.Shipped.LoadBytes("art/campus/sites.json"))!;
+
     private static SKPointI Point(JsonNode node) => new((int)node["x"]!, (int)node["y"]!);
 
     private static HashSet<SKPointI> Area(SKRectI box) =>
@@ -56,7 +77,8 @@ public class CampusArtTests
     // Shadows are faint and may fall on a neighbour.
     private static List<SKPointI> SolidPixels(string name)
     {
-        using var bitmap = SKBitmap.FromImage(Artwork.Named(name).Bitmap(1));
+        SKImage image = Artwork.Named(name).Bitmap(1) ?? throw new FileNotFoundException($"There is no art/{name}.svg.");
+        using var bitmap = SKBitmap.FromImage(image);
         return [.. Area(bitmap.Info.Rect).Where(pixel => bitmap.GetPixel(pixel.X, pixel.Y).Alpha > 128)];
     }
 }
