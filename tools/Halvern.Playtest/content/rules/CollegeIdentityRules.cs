@@ -74,7 +74,9 @@ internal sealed class CollegeIdentityRules(ContentSet content, IResources resour
                 string text = row.Text(column);
                 if (ByIdent.Contains(row.Table))
                 {
-                    foreach (CollegeItem other in Conf.CollegeItems.Values.Where(other => other.id != owner && Names(text, other)))
+                    // Two colleges of one name are told by the copied text.
+                    string own = Conf.CollegeItems.GetValueOrDefault(owner)?.name ?? "";
+                    foreach (CollegeItem other in Conf.CollegeItems.Values.Where(other => other.name != own && Names(text, other)))
                     {
                         row.Require(false, column, $"names {other.name}, which is college {other.id}, not {owner}");
                     }
