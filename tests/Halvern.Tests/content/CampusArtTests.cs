@@ -33,34 +33,49 @@ public class CampusArtTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>A fault names the pictures that meet, so that a college drawn too wide or too tall is found at once.</summary>
     [Fact]
     public void WhateverIsBuiltNothingHidesABuildingOrANamePlate()
     {
         Services.Resources = FolderResources.Shipped;
         JsonNode plan = Plan();
-        List<(string Name, HashSet<SKPointI> Area)> taken =
-            [("the top bar", Area(TopBar)), ("the ticker", Area(Ticker)), ("the dock", Area(Dock))];
-        HashSet<SKPointI> anyCollege = [.. SiteSprites.SelectMany(SolidPixels)];
+        List<(string Name, HashSet<SKPointI> Area, List<(string Name, HashSet<SKPointI> Area)> Parts)> taken =
+            [Bar("the top bar", TopBar), Bar("the ticker", Ticker), Bar("the dock", Dock)];
+        Dictionary<string, List<SKPointI>> pixels = SiteSprites.ToDictionary(name => name, SolidPixels);
         List<string> faults = [];
 
         foreach (JsonNode place in plan["places"]!.AsArray().OfType<JsonNode>())
         {
             SKPointI corner = Point(place) - Point(plan["anchor"]!);
             SKPointI plate = Point(place) + Point(plan["plateOffset"]!);
-            IEnumerable<SKPointI> sprite = place["sprite"] is { } name ? SolidPixels($"buildings/{name}") : anyCollege;
-            HashSet<SKPointI> area = Area(SKRectI.Create(plate.X - 75, plate.Y - 20, 150, 40));
-            area.UnionWith(sprite.Select(pixel => pixel + corner));
+            string[] sprites = place["sprite"] is { } name ? [$"buildings/{name}"] : SiteSprites;
+            List<(string Name, HashSet<SKPointI> Area)> parts =
+            [
+                ("its name plate", Area(SKRectI.Create(plate.X - 75, plate.Y - 20, 150, 40))),
+                .. sprites.Select(sprite => (sprite, new HashSet<SKPointI>(
+                    (pixels.GetValueOrDefault(sprite) ?? SolidPixels(sprite)).Select(pixel => pixel + corner)))),
+            ];
+            HashSet<SKPointI> area = [.. parts.SelectMany(part => part.Area)];
 
-            faults.AddRange(taken.Where(other => other.Area.Overlaps(area)).Select(other => $"{place["id"]} meets {other.Name}"));
-            if (!area.All(View.Contains))
+            foreach ((string other, _, var theirs) in taken.Where(other => other.Area.Overlaps(area)))
             {
-                faults.Add($"{place["id"]} leaves the view");
+                IEnumerable<string> meeting =
+                    from mine in parts
+                    from their in theirs
+                    where mine.Area.Overlaps(their.Area)
+                    select $"{mine.Name} on {their.Name}";
+                faults.Add($"{place["id"]} meets {other}: {string.Join(", ", meeting)}");
             }
 
-            taken.Add(($"{place["id"]}", area));
+            IEnumerable<string> outside = parts.Where(part => !part.Area.All(View.Contains)).Select(part => part.Name);
+            faults.AddRange(outside.Select(part => $"{place["id"]} leaves the view: {part}"));
+            taken.Add(($"{place["id"]}", area, parts));
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        static (string, HashSet<SKPointI>, List<(string, HashSet<SKPointI>)>) Bar(string name, SKRectI box) =>
+            (name, Area(box), [(name, Area(box))]);
     }
 
     private static JsonNode Plan() => JsonNode.Parse(FolderResources.Shipped.LoadBytes("art/campus/sites.json"))!;
