@@ -2,7 +2,7 @@ namespace Halvern.Playtest;
 
 /// <summary>
 /// What a college made from a copy of another may still borrow from it unnoticed: the picture of its building, a field of
-/// research, or the other's name in a text.
+/// research for its buildings or professors, or the other's name or texts.
 /// </summary>
 /// <param name="pictures">The college pictures that the game knows, by default those of the map.</param>
 internal sealed class CollegeIdentityRules(ContentSet content, IResources resources, IReadOnlyList<string>? pictures = null)
@@ -43,14 +43,19 @@ internal sealed class CollegeIdentityRules(ContentSet content, IResources resour
         }
     }
 
+    /// <summary>A college's buildings and professors speed up its own fields of research.</summary>
     private void CheckFields()
     {
-        foreach ((ContentRow row, CbuildLevel level) in Records<CbuildLevel>().Where(level => level.Record.project_kind > 0))
+        IEnumerable<(ContentRow Row, int? College, int Field)> uses =
+        [
+            .. Records<CbuildLevel>().Select(use => (use.Row, Conf.CbuildItem1s.GetValueOrDefault(use.Record.id)?.college,
+                use.Record.project_kind)),
+            .. Records<TeacherSkill>().Select(use => (use.Row, (int?)use.Record.college, use.Record.project_kind)),
+        ];
+        foreach ((ContentRow row, int? owner, int kind) in uses.Where(use => use.Field > 0 && use.College is not null))
         {
-            int? owner = Conf.CbuildItem1s.GetValueOrDefault(level.id)?.college;
-            int? field = Conf.ProjectKind1s.GetValueOrDefault(level.project_kind)?.college;
-            bool shared = field is null or <= 0;
-            row.Require(shared || owner is null || field == owner, "project_kind", $"is a field of college {field}, not of {owner}");
+            int field = Conf.ProjectKind1s.GetValueOrDefault(kind)?.college ?? 0;
+            row.Require(field <= 0 || field == owner, "project_kind", $"is a field of college {field}, not of {owner}");
         }
     }
 
