@@ -1,4 +1,4 @@
-"""Writes every picture: `python3 -m tools.art` from the repository's root."""
+"""Writes every picture: `/usr/bin/python3 -m tools.art` from the repository's root (see README.md)."""
 
 import json
 import subprocess

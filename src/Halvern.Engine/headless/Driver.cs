@@ -35,13 +35,15 @@ public class Driver(App app)
     /// <summary>The active nodes at a path, in tree order.</summary>
     public IEnumerable<Node> FindAll(string path) => App.Root.FindAll(path).Where(node => node.ActiveInTree).Distinct();
 
-    public T Get<T>(string path, int index = 0)
-        where T : Node =>
-        FindAll(path).OfType<T>().ElementAtOrDefault(index)
-        ?? throw new InvalidOperationException($"No active {typeof(T).Name} number {index} at \"{path}\".");
+    /// <summary>
+    /// The active node at a path. Without an index there must be only one: names are looked for at any depth, and a
+    /// shared part brings names of its own, so taking the first of two would read or press the wrong one unseen.
+    /// </summary>
+    public T Get<T>(string path, int? index = null)
+        where T : Node => Pick(FindAll(path).OfType<T>(), path, index, "active");
 
     /// <summary>All the text in an active node, without tags.</summary>
-    public string Read(string path, int index = 0) => Read(Get<Node>(path, index));
+    public string Read(string path, int? index = null) => Read(Get<Node>(path, index));
 
     public string Read(Node node) => string.Join(' ', node.Descendants().Prepend(node).OfType<Label>()
         .Where(label => label.ActiveInTree)
@@ -63,8 +65,8 @@ public class Driver(App app)
     public IEnumerable<T> Clickable<T>(string path)
         where T : Widget => FindAll(path).OfType<T>().ToList().Where(CanClick);
 
-    /// <summary>Clicks the widget number <paramref name="index"/> among the reachable ones at the path.</summary>
-    public void Click(string path, int index = 0) => Click(Reachable<Widget>(path, index));
+    /// <summary>Clicks the widget number <paramref name="index"/> among the reachable ones at the path, or the only one.</summary>
+    public void Click(string path, int? index = null) => Click(Reachable<Widget>(path, index));
 
     public void Click(Widget widget) =>
         ClickAt(Aim(widget) ?? throw new InvalidOperationException($"{widget} is hidden or covered."));
@@ -91,7 +93,7 @@ public class Driver(App app)
         App.Input.PointerLeave();
     }
 
-    public void Type(string path, string text, bool enter = false, int index = 0) =>
+    public void Type(string path, string text, bool enter = false, int? index = null) =>
         Type(Reachable<TextInput>(path, index), text, enter);
 
     /// <summary>Clicks an input and replaces its text.</summary>
@@ -122,10 +124,29 @@ public class Driver(App app)
         File.WriteAllBytes(file, png!.ToArray());
     }
 
-    private T Reachable<T>(string path, int index)
-        where T : Widget =>
-        Clickable<T>(path).ElementAtOrDefault(index)
-        ?? throw new InvalidOperationException($"No {typeof(T).Name} number {index} at \"{path}\" can be clicked.");
+    private T Reachable<T>(string path, int? index)
+        where T : Widget => Pick(Clickable<T>(path), path, index, "clickable");
+
+    // Lazy, as a look at whether a widget can be clicked may scroll its list.
+    private static T Pick<T>(IEnumerable<T> found, string path, int? index, string state)
+        where T : Node
+    {
+        T? node = index is { } at ? found.ElementAtOrDefault(at) : found.Take(2).ToList() switch
+        {
+            [T one] => one,
+            [] => null,
+            _ => throw new InvalidOperationException($"\"{path}\" matches {Where(found)}. Give a longer path or an index."),
+        };
+        return node ?? throw new InvalidOperationException($"No {state} {typeof(T).Name} number {index ?? 0} at \"{path}\".");
+
+        string Where(IEnumerable<T> nodes)
+        {
+            List<T> all = [.. nodes];
+            IEnumerable<string> paths = all.GroupBy(node => node.Path).Select(same =>
+                same.Count() == 1 ? same.Key : $"{same.Count()} at {same.Key}");
+            return $"{all.Count} {state} {typeof(T).Name}s: {string.Join("; ", paths)}";
+        }
+    }
 
     private SKPoint? Aim(Widget widget)
     {

@@ -61,6 +61,38 @@ public class ContentCheckTests
         Assert.Equal(faultyColumn, content.Faults.SingleOrDefault(fault => fault is { Table: "thing_back", Row: 1 })?.Column);
     }
 
+    [Theory]
+    [InlineData("build_item", "{'id':102,'kind':1,'icon':'1'}", "build_item, row 2, column icon: 1 is already the picture of college 101")]
+    [InlineData("build_item", "{'id':102,'kind':1,'icon':'4'}", "build_item, row 2, column icon: must be from 1 to 3")]
+    [InlineData("cbuild_level", "{'id':1021,'level':1,'project_kind':1011}", "cbuild_level, row 1, column project_kind: is a field of college 101, not of 102")]
+    [InlineData("teacher_skill", "{'id':10201,'college':102,'project_kind':1011}", "teacher_skill, row 1, column project_kind: is a field of college 101, not of 102")]
+    [InlineData("library_item", "{'id':102,'desc':'加快理学院的学习'}", "library_item, row 1, column desc: names 理学院, which is college 101")]
+    [InlineData("college_item", "{'id':101,'name':'理学院'},{'id':102,'name':'理学院'}", "college_item, row 2, column name: is word for word the text of college_item row 1, of college 101")]
+    [InlineData("subject_item", "{'id':10101,'college':101,'desc':'书'},{'id':10201,'college':102,'desc':'书'}", "subject_item, row 2, column desc: is word for word the text of subject_item row 1, of college 101")]
+    [InlineData("", "", "build_item, column icon: CollegePictures counts 3 college pictures, but there is no art/colleges/99.svg", "99")]
+    public void ACopiedCollegeKeepsNothingOfTheOneItCameFrom(string table, string rows, string fault, string lastPicture = "3")
+    {
+        var tables = new Dictionary<string, string>
+        {
+            ["college_item"] = "[{'id':101,'name':'理学院'},{'id':102,'name':'文学院'}]",
+            ["build_item"] = "[{'id':101,'kind':1,'icon':'1'},{'id':102,'kind':1,'icon':'2'}]",
+            ["cbuild_item"] = "[{'id':1021,'college':102}]",
+            ["project_kind"] = "[{'kind':1011,'college':101}]",
+        };
+        if (table != "")
+        {
+            tables[table] = table == "build_item" ? $"[{{'id':101,'kind':1,'icon':'1'}},{rows}]" : $"[{rows}]";
+        }
+
+        IResources resources = TestTables.Install([.. tables.Select(pair => (pair.Key, pair.Value))]);
+        var content = new ContentSet(resources);
+        content.Faults.Clear();
+
+        new CollegeIdentityRules(content, resources, ["colleges/1", "colleges/2", $"colleges/{lastPicture}"]).Check();
+
+        Assert.StartsWith(fault, Assert.Single(content.Faults).ToString(), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void TheCodeIsSearchedForKeysAndThePlaceholdersItFills()
     {

@@ -51,7 +51,7 @@ public sealed class ServerPanelTests : PlatformRig
         var pictures = Driver.FindAll("ServerPanel/Item/Icon").Cast<Picture>().ToList();
         Assert.Equal(GameListControy.MostGames, pictures.Count);
         Assert.Equal([3], pictures.Index().Where(icon => icon.Item.Bitmap != null).Select(icon => icon.Index));
-        Assert.Equal("<color=#ff0000>0", Driver.Read("ServerPanel/NameT"));
+        Assert.Equal("<color=#ff0000>0", Driver.Read("ServerPanel/NameT", 0));
         Assert.Equal(["http://localhost/1"], OpenedPages);
         Assert.Empty(Errors);
     }

@@ -29,6 +29,7 @@ public static class ContentCheck
             new SchoolRules(content),
             new ConditionRules(content),
             new CollegeRules(content),
+            new CollegeIdentityRules(content, resources),
             new StudentRules(content),
             new TeacherRules(content),
             new FacilityRules(content),

@@ -100,7 +100,7 @@ public sealed class GameDriver : Driver, IDisposable
         Settle();
     }
 
-    private string ReadIfShown(string path) => FindAll(path).Select(Read).FirstOrDefault("");
+    private string ReadIfShown(string path) => Shows(path) ? Read(path) : "";
 
     private void Record(LogLevel level, string message)
     {

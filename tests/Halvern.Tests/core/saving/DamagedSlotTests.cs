@@ -152,6 +152,6 @@ public sealed class DamagedSlotTests : IDisposable
     private void ClickSlot(string button)
     {
         StartManager.Instance.OnStartClick();
-        game.Click("OnfileItem/" + button);
+        game.Click("OnfileItem/" + button, GameDriver.Slot - 1);
     }
 }

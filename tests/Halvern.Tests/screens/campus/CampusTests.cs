@@ -64,13 +64,13 @@ public sealed class CampusTests
         var site = game.Get<CollegeBtnData>("Site11");
         game.School.Attr.Money.Update(0);
         game.Click(site);
-        int id = game.Get<itemBtn>("openBtn").Data<CreateBtnData>().collegeID;
+        int id = game.Get<itemBtn>("openBtn", 0).Data<CreateBtnData>().collegeID;
         BuildItem item = ConfManager.Instance.BuildItem1s[id];
-        game.Click("openBtn");
+        game.Click("openBtn", 0);
         Assert.Equal("货币不够", game.Dismiss());
 
         game.School.Attr.Money.Update(item.build_cost);
-        game.Click("openBtn");
+        game.Click("openBtn", 0);
         StorageBuild work = game.School.CollegeMgr.Datas[id].Build;
         Assert.Equal((3, null), (game.School.Guide.Value, GuideControl.Instance.Running));
         while (work.Days > item.build_days / 2)

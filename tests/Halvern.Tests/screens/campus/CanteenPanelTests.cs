@@ -38,9 +38,9 @@ public sealed class CanteenPanelTests
 
         game.Click("listBtn");
         Assert.Equal("25000", game.Figure("rentT"));
-        game.Click("listPanel/Button");
+        game.Click("listPanel/Button", 0);
         Assert.Equal([1], merchant.Shops.Keys);
-        game.Click("listPanel/Button");
+        game.Click("listPanel/Button", 0);
 
         Assert.Equal([Texts.Show("attractDesc")], game.ReadAll("listPanel/nameT"));
     }

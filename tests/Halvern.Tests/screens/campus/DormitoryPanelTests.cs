@@ -15,7 +15,7 @@ public sealed class DormitoryPanelTests
         game.Funds = students.ExpendCost(50) + 1;
         game.Screens.ShowDormitoryPanel(true);
 
-        game.Click("kjBtn");
+        game.Click("kjBtn", 0);
         game.Click("extendPanel/YesBtn");
         Assert.Equal(Texts.Show("TipsDesc8"), game.Toast);
         game.Type("InputField", "99999999999", enter: true);
@@ -27,8 +27,8 @@ public sealed class DormitoryPanelTests
         game.Click("extendPanel/YesBtn");
 
         Assert.Equal((BuildState.Expend, 0), (students.State, game.Funds));
-        Assert.StartsWith(Texts.Show("ExtensionDesc1"), game.Read("kjBtn"));
-        Assert.False(game.Get<Button>("kjBtn").Interactable || game.Get<Button>("sjBtn").Interactable);
+        Assert.StartsWith(Texts.Show("ExtensionDesc1"), game.Read("kjBtn", 0));
+        Assert.False(game.Get<Button>("kjBtn", 0).Interactable || game.Get<Button>("sjBtn", 0).Interactable);
     }
 
     [Fact]
@@ -44,7 +44,7 @@ public sealed class DormitoryPanelTests
 
         Assert.Equal(Texts.Amount((long)Beds * level.keep_cost), game.Figure("whT"));
         Assert.Equal(Texts.Amount((long)Beds * level.next_cost), game.Figure("levelT"));
-        game.Click("kjBtn");
+        game.Click("kjBtn", 0);
         Assert.EndsWith($"0/{students.Item!.expend_limit}", game.Read("NumberT"));
     }
 

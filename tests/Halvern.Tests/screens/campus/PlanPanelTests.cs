@@ -21,8 +21,8 @@ public sealed class PlanPanelTests
         Assert.Equivalent(new[] { first, unlisted }, govern.Activity.Datas, strict: true);
 
         game.Screens.ShowActivityPanel(true);
-        game.Click("Panel/openBtn");
-        game.Click("Panel/closeBtn");
+        game.Click("Panel/openBtn", 0);
+        game.Click("Panel/closeBtn", 0);
         game.Click("ActivityPanel/YesBtn");
         Assert.Equivalent(new[] { second, unlisted }, govern.Activity.Datas, strict: true);
     }

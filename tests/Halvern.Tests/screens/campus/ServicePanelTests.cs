@@ -20,12 +20,12 @@ public sealed class ServicePanelTests
         game.Click("xqBtn");
         game.Click("yqBtn", 1);
         game.Click("aiToggle");
-        game.Click("zzBtn");
+        game.Click("zzBtn", 0);
         Assert.Equal([ids[1]], partners.Act.Datas);
         Assert.Equal([ids[1]], partners.Info.Datas.Keys);
         Assert.Equal(1, partners.Auto.Value);
 
-        game.Click("zzBtn");
+        game.Click("zzBtn", 0);
         Assert.Equal(Texts.Show("TipsDesc6"), game.Toast);
         Assert.Empty(game.FindAll("xqPanel"));
         Assert.EndsWith(" 0", game.Read("xqBtn"));

@@ -39,7 +39,7 @@ public sealed class AdminPanelTests
         Assert.Equal(locked, game.Toast);
 
         game.Click("hqPanel/creatBtn");
-        game.Click("creatPanel/Button");
+        game.Click("creatPanel/Button", 0);
         game.Confirm();
         Assert.Equal(BuildState.Build, logistics.GetData(offer.id)!.State);
         Assert.Equal(logistics.Datas.Count, game.FindAll("hqPanel/sjBtn").Count());
@@ -90,18 +90,18 @@ public sealed class AdminPanelTests
         partners.Auto.Value = 0;
         game.Screens.ShowAdminPanel(true);
         game.Click("hzBtn");
-        game.Click("hzPanel/XQBtn");
+        game.Click("hzPanel/XQBtn", 0);
         Assert.Empty(game.FindAll("progressRow"));
 
-        game.Click("hzXQPanel/zzBtn");
-        game.Click("hzXQPanel/yqBtn");
+        game.Click("hzXQPanel/zzBtn", 0);
+        game.Click("hzXQPanel/yqBtn", 0);
         game.Click("hzXQPanel/aiToggle");
 
         Assert.Equal(all[1..], partners.Info.Datas.Keys);
         Assert.True(partners.Act.Exist(all[1]));
-        Assert.False(game.Get<itemBtn>("hzXQPanel/yqBtn").Interactable);
+        Assert.False(game.Get<itemBtn>("hzXQPanel/yqBtn", 0).Interactable);
         Assert.Equal(1, partners.Auto.Value);
         Assert.EndsWith($" {partners.Progress}%", game.Read(Assert.Single(game.FindAll("progressRow"))));
-        Assert.EndsWith($" {all.Length - 1}", game.Read("hzPanel/Text"));
+        Assert.EndsWith($" {all.Length - 1}", game.Read("hzPanel/countT", 0));
     }
 }

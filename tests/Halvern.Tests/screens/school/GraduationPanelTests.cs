@@ -18,13 +18,13 @@ public sealed class GraduationPanelTests
         Assert.Empty(game.FindAll("GraduationPanel/xqBtn").Concat(game.FindAll("sxlT")));
 
         game.Screens.ShowGraduationPanel(true, 1);
-        Assert.Equal(Texts.Fill("{0:0.00}%", cohort.NfreeRate), game.Read("jyT"));
-        game.Click("GraduationPanel/xqBtn");
+        Assert.Equal(Texts.Fill("{0:0.00}%", cohort.NfreeRate), game.Read("jyT", 0));
+        game.Click("GraduationPanel/xqBtn", 0);
         Assert.Equal(
             cohort.UpInfos.OrderBy(entry => entry.Key).Select(entry => Texts.Number(entry.Value)),
             game.ReadAll("xqPanel/valueT"));
         game.Click("xqPanel/closeBtn");
-        game.Click("GraduationPanel/sjBtn");
+        game.Click("GraduationPanel/sjBtn", 0);
         Assert.True(game.Screens.nStudentDataPanel.Active);
     }
 
@@ -54,7 +54,7 @@ public sealed class GraduationPanelTests
         using var game = GameDriver.Open(SampleSchool.Grown);
         FirstCollege(game).StudentMgr.Datas.Remove(3);
         game.Screens.ShowEstimatePanel(true);
-        game.Click("EstimatePanel/xqBtn");
+        game.Click("EstimatePanel/xqBtn", 0);
         string first = game.Read("xqListPanel");
 
         game.Click("xqListPanel/bsBtn");
@@ -65,7 +65,7 @@ public sealed class GraduationPanelTests
 
         game.Click("xqListPanel/closeBtn");
         game.Screens.ShowEstimatePanel(true);
-        game.Click("EstimatePanel/xqBtn");
+        game.Click("EstimatePanel/xqBtn", 0);
         Assert.NotEqual(first, game.Read("xqListPanel"));
     }
 

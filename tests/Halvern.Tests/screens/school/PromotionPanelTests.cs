@@ -33,22 +33,22 @@ public sealed class PromotionPanelTests
         game.School.Attr.Money.Update(amount * 100L);
         bool closed = false;
         game.Screens.ShowScholarshipPanel(true, () => closed = true);
-        game.Click("ScholarshipPanel/Dropdown");
+        game.Click("ScholarshipPanel/Dropdown", 0);
         game.Click("Dropdown/Option", 1);
 
-        game.Type("ScholarshipPanel/InputField", "99999999999", enter: true);
+        game.Type("ScholarshipPanel/InputField", "99999999999", enter: true, index: 0);
         game.Click("ScholarshipPanel/YesBtn");
-        Assert.Equal(college.StudentMgr.GetCount(), game.Get<Slider>("pSlider").Value);
+        Assert.Equal(college.StudentMgr.GetCount(), game.Get<Slider>("pSlider", 0).Value);
         Assert.Equal(Texts.Show("priceDesc2"), game.Toast);
         Assert.False(closed);
 
-        game.Type("ScholarshipPanel/InputField", "100", enter: true);
-        game.Type("ScholarshipPanel/InputField", "-", enter: true);
+        game.Type("ScholarshipPanel/InputField", "100", enter: true, index: 0);
+        game.Type("ScholarshipPanel/InputField", "-", enter: true, index: 0);
         game.Click("ScholarshipPanel/YesBtn");
         Assert.Equal(0, game.School.Attr.Money.Value);
         Assert.True(closed);
 
         game.Screens.ShowScholarshipPanel(true);
-        Assert.Equal(0, game.Get<Slider>("pSlider").Value);
+        Assert.Equal(0, game.Get<Slider>("pSlider", 0).Value);
     }
 }

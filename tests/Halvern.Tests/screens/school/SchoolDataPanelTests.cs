@@ -21,7 +21,7 @@ public sealed class SchoolDataPanelTests
 
         Assert.NotEqual(before, game.Read("AllStudentXQPanel/allText"));
         Assert.EndsWith(" " + Texts.Amount(game.School.CollegeMgr.GetStuCount(3)), game.Read("AllStudentXQPanel/allText"));
-        Assert.EndsWith($" {game.School.CollegeMgr.GetStuCount(3, 1, 6)}", game.Read("AllStudentXQPanel/sT"));
+        Assert.EndsWith($" {game.School.CollegeMgr.GetStuCount(3, 1, 6)}", game.Read("AllStudentXQPanel/sT", 0));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed class SchoolNamePanelTests
     public void ARefusedNameSaysWhyAndStoresNothingAndAGoodOneIsKeptUntrimmed()
     {
         using var game = GameDriver.Launch();
-        game.Click("Button3");
+        game.Click("OnfileItem/Button3", GameDriver.Slot - 1);
         game.App.Step(0);
         (string Name, string Key)[] refused =
         [

@@ -81,8 +81,8 @@ public sealed class SystemPanelTests : IDisposable
         Await(() => game.Shows("phParent/rankT"));
         Assert.Contains($"score={game.School.Score}&", Assert.Single(server.Requests).Target);
         Assert.Equal(["1", "3"], game.ReadAll("phParent/rankT"));
-        Assert.Equal("<color=#FF0000>A</color>" + Texts.Show("SchoolDesc"), game.Read("phParent/nameT"));
-        Assert.Equal(Texts.Format("TimeDesc", 2024, 3, 15), game.Read("phParent/timeT"));
+        Assert.Equal("<color=#FF0000>A</color>" + Texts.Show("SchoolDesc"), game.Read("phParent/nameT", 0));
+        Assert.Equal(Texts.Format("TimeDesc", 2024, 3, 15), game.Read("phParent/timeT", 0));
 
         AskRanking("""{"rank":8}""");
         Await(() => game.Read("phPanel/Text").EndsWith('8'));

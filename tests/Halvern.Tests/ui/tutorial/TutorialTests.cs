@@ -19,7 +19,7 @@ public sealed class TutorialTests
         game => game.Dismiss(),
         game => Await(game, "1"),
         game => game.Click($"Site{Site}"),
-        game => game.Click("openBtn"),
+        game => game.Click("openBtn", 0),
         game => Assert.True(game.AdvanceUntil(() => game.Shows("PopupItem"), seconds: 3)),
         game => game.Click("PopupItem"),
         game => game.Click("CollegePanel/LevelBtn"),
@@ -144,7 +144,7 @@ public sealed class TutorialTests
 
     private static void StartNew(GameDriver game)
     {
-        game.Click("Button3");
+        game.Click("OnfileItem/Button3", GameDriver.Slot - 1);
         game.App.Step(0);
     }
 

@@ -21,7 +21,7 @@ public sealed class AdminShots : IShotSet
             camera.Shoot(game, "admin-tied-partners");
             game.Screens.adminPanel.CloseHQXQ();
             PartnerPages(camera, game);
-            game.Click("hzXQPanel/yqBtn");
+            game.Click("hzXQPanel/yqBtn", 0);
             camera.Shoot(game, "admin-partner-invited");
         });
     }
@@ -38,7 +38,7 @@ public sealed class AdminShots : IShotSet
     {
         game.Click("hzBtn");
         camera.Shoot(game, "admin-partners");
-        game.Click("hzPanel/XQBtn");
+        game.Click("hzPanel/XQBtn", 0);
         camera.Shoot(game, "admin-partner-kind");
     }
 }

@@ -9,7 +9,7 @@ public sealed class CampusShots : IShotSet
         {
             game.Click("Site11");
             camera.Shoot(game, "college-offers");
-            game.Click("openBtn");
+            game.Click("openBtn", 0);
             for (int day = 0; day < 45; day++)
             {
                 game.School.CollegeMgr.Datas.Values.Last().Build.DayHandle();

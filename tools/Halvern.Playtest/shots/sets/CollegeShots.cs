@@ -15,7 +15,7 @@ public sealed class CollegeShots : IShotSet
         Visit("majorBtn", "majors");
         Visit("xxkBtn", "electives");
         Visit("jsBtn", "teachers", null);
-        game.Click("jgBtn");
+        game.Click("jgBtn", 0);
         game.Slide(game.Get<Slider>("tipPanel/Slider"), 0.3f);
         Visit(null, "dismissal");
         game.Click("jgBtn", 3);
@@ -24,7 +24,7 @@ public sealed class CollegeShots : IShotSet
         Visit("bsBtn", "doctors", null);
         Visit("zpBtn", "recruitment", null);
         game.Click("Scroll_ZP/Btn", 1);
-        game.Slide(game.Get<Slider>("ItemPanel/Slider"), 0.6f);
+        game.Slide(game.Get<Slider>("ItemPanel/Slider", 0), 0.6f);
         Visit(null, "drive");
         game.Click("Scroll_ZP/Btn", 2);
         Visit("sxBtn", "headhunting");
@@ -38,7 +38,8 @@ public sealed class CollegeShots : IShotSet
         Visit("wksBtn", "research", null);
         if (game.FindAll("sbBtn").Any())
         {
-            Visit("sbBtn", "research-apply", null);
+            game.Click("sbBtn", 0);
+            Visit(null, "research-apply", null);
         }
         else
         {
@@ -46,10 +47,11 @@ public sealed class CollegeShots : IShotSet
             game.Click("xqBtn");
             game.Click("kyBtn");
             Visit("yksBtn", "research-paused", null);
-            game.Click("zzBtn");
+            game.Click("zzBtn", 0);
         }
 
-        Visit("Scroll/Button", "research-leader");
+        game.Click("Scroll/Button", 0);
+        Visit(null, "research-leader");
 
         game.Click("xqBtn");
         Visit("phBtn", "ranking-offline");
@@ -64,7 +66,8 @@ public sealed class CollegeShots : IShotSet
             Visit("wzBtn", "papers", null);
             Visit("AchievementPanel/jxBtn", "awards", null);
             Visit("AchievementPanel/zlBtn", "patents", null);
-            Visit("zlPanel/Button", "patent-details");
+            game.Click("zlPanel/Button", 0);
+            Visit(null, "patent-details");
             game.Click("closeBtn");
             game.Screens.ShowStudentDataPanel(true, seniors);
             Visit(null, "cohort");

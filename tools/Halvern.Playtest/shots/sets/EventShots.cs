@@ -19,7 +19,7 @@ public sealed class EventShots : IShotSet
         {
             game.Raise("ThingCalc", ("id", thing.id), ("obj", new object()));
             camera.Shoot(game, $"event-thing{index}");
-            game.Click("PopupItem");
+            game.Click("PopupItem", 0);
             Shoot($"thing{index}-outcome");
         }
 

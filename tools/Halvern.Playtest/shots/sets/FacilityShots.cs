@@ -16,7 +16,7 @@ public sealed class FacilityShots : IShotSet
         Shoot("clubs", "creatBtn");
         game.School.AssociaMgr.Append(game.School.AssociaMgr.Items.First(kind => kind.active < 1).id);
         screens.corporationPanel.InitUI();
-        game.Click("zcBtn");
+        game.Click("zcBtn", 0);
         Shoot("clubs-supported");
         screens.ShowCanteenPanel(true);
         Shoot("canteen", "listBtn", "sjBtn");
@@ -26,7 +26,7 @@ public sealed class FacilityShots : IShotSet
         Shoot("street", "zsBtn");
         screens.nBusinessPanel.Close();
         screens.ShowActivityPanel(true, null);
-        game.Click("ActivityPanel/openBtn");
+        game.Click("ActivityPanel/openBtn", 0);
         Shoot("plan-activities");
         screens.activityPanel.Close();
         screens.ShowCompetitionPanel(true);
@@ -44,7 +44,7 @@ public sealed class FacilityShots : IShotSet
             camera.Shoot(game, name);
             foreach (string button in buttons.Where(Reachable))
             {
-                game.Click(button);
+                game.Click(button, 0);
                 camera.Shoot(game, $"{name}-{button}");
                 if (Reachable("twoPanel/NoBtn"))
                 {

@@ -15,7 +15,7 @@ public sealed class OpeningShots : IShotSet
         camera.Shoot(game, "title-bare");
         game.Click("StartBtn");
 
-        game.Click("Button3");
+        game.Click("OnfileItem/Button3", GameDriver.Slot - 1);
         game.Settle();
         game.Type("nInputField", "青岚山理工", enter: true);
         camera.Shoot(game, "naming");
@@ -31,10 +31,10 @@ public sealed class OpeningShots : IShotSet
         camera.Shoot(game, "tutorial-site");
         game.Click("Site12");
         camera.Shoot(game, "tutorial-choose");
-        game.Click("openBtn");
+        game.Click("openBtn", 0);
         camera.Shoot(game, "tutorial-build");
         game.Advance(3);
-        game.Click("PopupItem");
+        game.Click("PopupItem", 0);
         camera.Shoot(game, "tutorial-college");
 
         game.App.LoadScene(Scenes.Load);

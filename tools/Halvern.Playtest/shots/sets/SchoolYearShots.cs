@@ -15,7 +15,7 @@ public sealed class SchoolYearShots : IShotSet
         game.Screens.ShowEnrollmentPanel(true, 3);
         camera.Shoot(game, "enrollment-doctors");
         game.Screens.ShowEnrollmentPanel(true, 1);
-        game.Type("TranslateInput", "5000", enter: true);
+        game.Type("TranslateInput", "5000", enter: true, index: 0);
         camera.Shoot(game, "enrollment");
         game.Click("QSBtn");
         camera.Shoot(game, "enrollment-seal");
@@ -23,7 +23,7 @@ public sealed class SchoolYearShots : IShotSet
         game.School.CollegeMgr.StudentAdm(1);
         game.Screens.ShowDetailsPanel(true, 1);
         camera.Shoot(game, "admission");
-        game.Click("DetailsPanel/xqBtn");
+        game.Click("DetailsPanel/xqBtn", 0);
         camera.Shoot(game, "admission-levels");
         game.School.CollegeMgr.StudentReg();
         game.Screens.ShowReportPanel(true);
@@ -47,7 +47,7 @@ public sealed class SchoolYearShots : IShotSet
         camera.Shoot(game, "teachers-up");
         game.Screens.ShowTeacherPromotionPanel(false);
         game.Screens.ShowScholarshipPanel(true);
-        game.Type("ScholarshipPanel/InputField", "600", enter: true);
+        game.Type("ScholarshipPanel/InputField", "600", enter: true, index: 0);
         camera.Shoot(game, "scholarship");
         game.Screens.ShowScholarshipPanel(false);
     }
@@ -56,7 +56,7 @@ public sealed class SchoolYearShots : IShotSet
     {
         game.Screens.ShowEstimatePanel(true);
         camera.Shoot(game, "forecast");
-        game.Click("EstimatePanel/xqBtn");
+        game.Click("EstimatePanel/xqBtn", 0);
         camera.Shoot(game, "forecast-college");
         foreach (int degree in (int[])[3, 1])
         {
@@ -67,7 +67,7 @@ public sealed class SchoolYearShots : IShotSet
 
         if (game.School.CollegeMgr.CanDepart(1))
         {
-            game.Click("GraduationPanel/xqBtn");
+            game.Click("GraduationPanel/xqBtn", 0);
             camera.Shoot(game, "graduation-schools");
         }
 

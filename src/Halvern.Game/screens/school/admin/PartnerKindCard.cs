@@ -8,7 +8,7 @@ public sealed class PartnerKindCard : Column
     private readonly Picture picture = new() { Height = 200 };
     private readonly Label nameT = Kit.Heading().Named("nameT").Aligned(Align.Center);
     private readonly Label descT = Kit.Note().Named("descT");
-    private readonly Stat count = new("NumberDesc", Align.Center) { Name = "Text" };
+    private readonly Stat count = new("NumberDesc", Align.Center) { Name = "countT" };
     private readonly itemBtn XQBtn = Kit.Secondary("PartnerDetails").Named("XQBtn");
 
     public PartnerKindCard()

@@ -20,7 +20,7 @@ public sealed class EnrollmentRow : ListRow
 
     public NumberPicker Places { get; } = new("EnrollPlaces", "rsSlider", "StudentInput", "nVluae");
 
-    public NumberPicker Fee { get; } = new("EnrollFee", "xfSlider", "TranslateInput", "nVluae");
+    public NumberPicker Fee { get; } = new("EnrollFee", "xfSlider", "TranslateInput", "feeT");
 
     /// <summary>The applicants that the chosen tuition would draw.</summary>
     public int Applicants { get; set; }

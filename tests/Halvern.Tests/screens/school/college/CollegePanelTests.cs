@@ -13,15 +13,15 @@ public sealed class CollegePanelTests() : CollegeScreenFixture(SampleSchool.New)
         SubjectData major = College.SubjectMgr.Datas.Values.First();
         Game.Click("majorBtn");
         Money = major.Item.cost - 1;
-        Game.Click("majorPanel/Button");
+        Game.Click("majorPanel/Button", 0);
         Assert.Equal(NoMoney, Game.Dismiss());
 
         Money = major.Item.cost;
-        Game.Click("majorPanel/Button");
+        Game.Click("majorPanel/Button", 0);
 
         Assert.Equal((SubjectState.Opening, 0), (major.State, Money));
-        Assert.Equal(Texts.Format("TimeDesc3", major.Days), Game.Read("majorPanel/Button"));
-        Assert.False(Game.Get<Button>("majorPanel/Button").Interactable);
+        Assert.Equal(Texts.Format("TimeDesc3", major.Days), Game.Read("majorPanel/Button", 0));
+        Assert.False(Game.Get<Button>("majorPanel/Button", 0).Interactable);
         Assert.Equal(Texts.Show("attractDesc1"), Game.ReadAll("majorPanel/nameT")[^1]);
     }
 
@@ -71,24 +71,24 @@ public sealed class CollegePanelTests() : CollegeScreenFixture(SampleSchool.New)
         int cost = ConfManager.Instance.RecruitKinds[1].cost;
         Game.Click("zpBtn");
         Money = cost - 1;
-        Game.Click("Scroll_ZP/Btn");
+        Game.Click("Scroll_ZP/Btn", 0);
         Assert.Equal(NoMoney, Game.Dismiss());
         Assert.False(Game.Shows("zpPanel/TipPanel"));
 
         Money = cost;
-        Game.Click("Scroll_ZP/Btn");
+        Game.Click("Scroll_ZP/Btn", 0);
         Game.Click("TipPanel/YesBtn");
         Assert.Equal((Texts.Show("Error1Desc"), 0), (Game.Dismiss(), Money));
 
-        var row = (RecruitItem)Game.Get<Slider>("ItemPanel/Slider").Parent!;
+        var row = (RecruitItem)Game.Get<Slider>("ItemPanel/Slider", 0).Parent!;
         int before = College.TeacherMgr.GetCount(row.dicRecruitCalc.teacher_lv);
         Game.Slide(row.nSlider, 0.01f);
         Game.Click("TipPanel/YesBtn");
         Assert.Equal(before + 1, College.TeacherMgr.GetCount(row.dicRecruitCalc.teacher_lv));
 
         Money = cost;
-        Game.Click("Scroll_ZP/Btn");
-        Assert.StartsWith("0/", Game.Read("ItemPanel/numberT"));
+        Game.Click("Scroll_ZP/Btn", 0);
+        Assert.StartsWith("0/", Game.Read("ItemPanel/numberT", 0));
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class CollegePeopleTests() : CollegeScreenFixture(SampleSchool.Gro
         TeacherLevel level = ConfManager.Instance.TeacherLevels[1];
         long severance = 3L * level.wage * level.fire_cost;
         College.TeacherMgr.Stat.Update(1, 7);
-        Game.Click("jgBtn");
+        Game.Click("jgBtn", 0);
         Game.Click("tipPanel/YesBtn");
         Assert.Equal(Texts.Show("Error1Desc"), Game.Dismiss());
 
@@ -26,7 +26,7 @@ public sealed class CollegePeopleTests() : CollegeScreenFixture(SampleSchool.Gro
         Money = severance;
         Game.Click("tipPanel/YesBtn");
         Assert.Equal((4, 0), (College.TeacherMgr.GetCount(1), Money));
-        Assert.Equal(4 + Texts.Show("PeopleDesc"), Game.Read("TeacherXQPanel/numberT"));
+        Assert.Equal(4 + Texts.Show("PeopleDesc"), Game.Read("TeacherXQPanel/numberT", 0));
         Assert.Equal(Texts.Labelled("scoreDesc", College.Score), Game.Read("ScoreBtn"));
     }
 
@@ -37,11 +37,11 @@ public sealed class CollegePeopleTests() : CollegeScreenFixture(SampleSchool.Gro
         long fee = (long)professor.Wage * ConfManager.Instance.TeacherLevels[professor.Level].fire_cost;
         Game.Click("jgBtn", ConfManager.Instance.TeacherLevels.IndexOf(professor.Level));
         Money = fee - 1;
-        Game.Click("npcPanel/Button");
+        Game.Click("npcPanel/Button", 0);
         Assert.Equal(Texts.Format("FireShortfall", Texts.Amount(fee)), Game.Dismiss());
 
         Money = fee;
-        Game.Click("npcPanel/Button");
+        Game.Click("npcPanel/Button", 0);
         Game.Confirm();
 
         Assert.Null(College.TeacherMgr.Npcs.GetData(professor.Ident));
@@ -68,7 +68,7 @@ public sealed class CollegePeopleTests() : CollegeScreenFixture(SampleSchool.Gro
         CollegeData other = Game.School.CollegeMgr.Datas.Values.ElementAt(1);
         Game.Click("xsBtn");
         Game.Click("yjsBtn");
-        Game.Click("gradeBtn");
+        Game.Click("gradeBtn", 0);
         Assert.StartsWith(Texts.Labelled("StudyDesc", (int)College.StudentMgr.GetDataEx(2, 2)!.Attr.Study), Game.Read("xxT"));
         Assert.Equal(College.StudentMgr.GetDataEx(2, 2)!.GetCount(2) + Texts.Show("PeopleDesc"), Game.Read("dT/valueT"));
 

@@ -16,7 +16,7 @@ public sealed class CollegeResultsTests() : CollegeScreenFixture(SampleSchool.Gr
         long before = Money;
         Game.Click("cjItem/wzBtn");
         Game.Click("AchievementPanel/zlBtn");
-        Game.Click("zlPanel/Button");
+        Game.Click("zlPanel/Button", 0);
         Game.Settle();
         itemBtn second = Game.Get<itemBtn>("grantBtn", 1);
 
@@ -74,11 +74,11 @@ public sealed class CollegeResultsTests() : CollegeScreenFixture(SampleSchool.Gr
 
         Game.Screens.ShowSchoolDataPanel(true);
         Game.Click("SchoolDataPanel/kyBtn");
-        Assert.EndsWith(College.Item.name, Game.Read("collegeT"));
+        Assert.EndsWith(College.Item.name, Game.Read("collegeT", 0));
         Assert.EndsWith($" {colleges.Values.Sum(college => college.ProjectMgr.Unfinished().Count())}", Game.Read("jxText"));
 
         Game.Click("SchoolDataPanel/xxBtn");
-        Assert.Equal(College.Item.name, Game.Read("collegeNameT"));
+        Assert.Equal(College.Item.name, Game.Read("collegeNameT", 0));
         Assert.Equal(colleges.Values.Sum(college => college.ElectivMgr.Info.Datas.Count), Game.ReadAll("collegeNameT").Length);
     }
 }

@@ -27,7 +27,7 @@ public sealed class ResearchPanelTests : CollegeScreenFixture
         Game.Click("tipPanel/YesBtn");
         Assert.Equal(Texts.Show("Tip1Desc"), Game.Toast);
 
-        Game.Click("Scroll/Button");
+        Game.Click("Scroll/Button", 0);
         Assert.True(Game.Shows("tipText"));
         Money = item.fund - 1;
         Game.Click("tipPanel/YesBtn");
@@ -51,8 +51,8 @@ public sealed class ResearchPanelTests : CollegeScreenFixture
 
         Game.Click("jfBtn");
         Assert.Equal(["专家", able.Name], Game.ReadAll("Scroll/nameT"));
-        Game.Click("Scroll/Button");
-        Game.Click("Scroll/Button");
+        Game.Click("Scroll/Button", 0);
+        Game.Click("Scroll/Button", 0);
 
         Assert.Equal(["专家"], Game.ReadAll("Scroll/nameT"));
         Assert.Equal(able.Name, Game.Read("fzrPanel/nameT"));
@@ -80,7 +80,7 @@ public sealed class ResearchPanelTests : CollegeScreenFixture
 
     private void Begin()
     {
-        Game.Click("Scroll/Button");
+        Game.Click("Scroll/Button", 0);
         Game.Click("tipPanel/YesBtn");
     }
 }
