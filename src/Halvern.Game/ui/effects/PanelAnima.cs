@@ -32,8 +32,9 @@ public sealed partial class PanelAnima : Component
     {
         SoundControl.nInstace?.PlaySoundEffect("keyboard");
         typing?.Cancel();
-        (backEvents, bodyT, showIndex, holdTime) = (back, nBody, 0, hold);
-        wholeText.Text = nBody;
+        // The whole text is translated once, so that no letter changes its form as the next ones appear.
+        (backEvents, bodyT, showIndex, holdTime) = (back, TextScript.Shown(nBody), 0, hold);
+        wholeText.Text = bodyT;
         nTxt.Text = "";
         typingPanel.Active = true;
         StarTyping();
