@@ -34,10 +34,13 @@ public class Label(string text = "") : Node
     public IReadOnlyList<SKRect> GlyphBoxes =>
         [.. Block.Drawn.Select(i => SKRect.Create(Origin + Block.Boxes[i].Location, Block.Boxes[i].Size))];
 
-    /// <summary>The text without its tags, with what is drawn as it stands between the marks of a verbatim span.</summary>
-    internal string MarkedText => Verbatim
-        ? TextScript.Verbatim(ShownText)
-        : string.Concat(Letter(TextScript.Shown(Text, keepMarks: true)).Select(letter => letter.Rune));
+    /// <summary>
+    /// The text without its tags, with what is drawn as it stands between the marks of a verbatim span. A verbatim text
+    /// that holds marks of its own, one converted already, keeps them.
+    /// </summary>
+    internal string MarkedText => string.Concat(Letter(Verbatim
+        ? TextScript.Unmarked(Text) == Text ? TextScript.Verbatim(Text) : Text
+        : TextScript.Shown(Text, keepMarks: true)).Select(letter => letter.Rune));
 
     private bool Cut { get; set; }
 

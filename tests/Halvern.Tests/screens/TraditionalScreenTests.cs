@@ -35,5 +35,22 @@ public sealed class TraditionalScreenTests : IDisposable
         Assert.Equal(stored, game.School.StorageMgr.PackToText());
     }
 
+    [Theory]
+    [InlineData("于", "于")]
+    [InlineData("范", "范")]
+    [InlineData("钟", "鍾")]
+    [InlineData("张", "張")]
+    public void AProfessorsInitialIsTheFirstLetterOfTheNameAsDrawn(string surname, string initial)
+    {
+        string name = ConfManager.Instance.TeacherNames.Select(row => row.name).First(it => it.StartsWith(surname, StringComparison.Ordinal));
+        var facts = new TeacherFacts("skill");
+        game.App.Root.Add(facts);
+
+        facts.Show(new TeacherNpc(game.School) { Name = name });
+        game.Advance(0.1);
+
+        Assert.StartsWith($"{initial} {Traditional(name)} ", game.Read(facts), StringComparison.Ordinal);
+    }
+
     private static string Traditional(string text) => ConfManager.Instance.LangInfos[text].tchinese;
 }

@@ -33,7 +33,7 @@ public sealed partial class PanelAnima : Component
         SoundControl.nInstace?.PlaySoundEffect("keyboard");
         typing?.Cancel();
         // The whole text is translated once, so that no letter changes its form as the next ones appear.
-        (backEvents, bodyT, showIndex, holdTime) = (back, TextScript.Shown(nBody), 0, hold);
+        (backEvents, bodyT, showIndex, holdTime) = (back, TextScript.Shown(nBody, keepMarks: true), 0, hold);
         wholeText.Text = bodyT;
         nTxt.Text = "";
         typingPanel.Active = true;

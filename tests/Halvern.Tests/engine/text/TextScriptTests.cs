@@ -13,6 +13,7 @@ public sealed class TextScriptTests : EngineFixture
     [InlineData("<color=#FF0000>学</color>\u2068学\u2069学", false, "學学學", "學\u2068学\u2069學")]
     [InlineData("大\u2068青学", false, "大青学", "大\u2068青学\u2069")]
     [InlineData("大学", true, "大学", "\u2068大学\u2069")]
+    [InlineData("學\u2068学\u2069", true, "學学", "學\u2068学\u2069")]
     public void ALabelDrawsItsTextConvertedExceptWhereItIsVerbatim(string text, bool verbatim, string shown, string listed)
     {
         Converting(() =>
