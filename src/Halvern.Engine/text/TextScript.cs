@@ -49,6 +49,9 @@ public static class TextScript
 
     private static string Part(string text) => text.Length == 0 ? text : Convert(text);
 
+    /// <summary>Whether the character opens or closes a verbatim span.</summary>
+    public static bool IsMark(char letter) => letter is Open or Close;
+
     /// <summary>The text without its marks, for one that is drawn as it stands throughout.</summary>
     public static string Unmarked(string text) =>
         text.AsSpan().IndexOfAny(Open, Close) < 0 ? text : text.Replace(Open.ToString(), "").Replace(Close.ToString(), "");

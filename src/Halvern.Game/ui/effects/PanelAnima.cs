@@ -45,7 +45,11 @@ public sealed partial class PanelAnima : Component
         if (showIndex < bodyT.Length)
         {
             typing = Delay(typingTime, StarTyping);
-            nTxt.Text = bodyT[..++showIndex];
+
+            // The marks of a typed name are not drawn, so they take no time of their own.
+            showIndex = Math.Min(PastMarks(showIndex) + 1, bodyT.Length);
+            showIndex = PastMarks(showIndex);
+            nTxt.Text = bodyT[..showIndex];
         }
         else if (holdTime > 0)
         {
@@ -71,4 +75,14 @@ public sealed partial class PanelAnima : Component
     }
 
     protected override void OnCreate() => nInstace = this;
+
+    private int PastMarks(int index)
+    {
+        while (index < bodyT.Length && TextScript.IsMark(bodyT[index]))
+        {
+            index++;
+        }
+
+        return index;
+    }
 }
