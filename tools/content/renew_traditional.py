@@ -12,6 +12,7 @@ import json
 import re
 import subprocess
 import sys
+import unicodedata
 from pathlib import Path
 
 ROOT = Path(__file__).resolve().parents[2]
@@ -76,6 +77,7 @@ MENDS = {
     "(?<![標水精對瞄認為音])準(?=[了用])": "准",
     "划(?=進)": "劃",
     "(?<=創)制": "製",
+    "製(?=度)": "制",
     "(?<=掐)表": "錶",
     "卷(?=著褲)": "捲",
     "摺(?=合)": "折",
@@ -178,12 +180,17 @@ def check(folder):
 
     wrong = []
     for (place, text), converted in zip(lines, to_traditional(masked(text) for _, text in lines), strict=True):
-        marks = "".join("^" if a != b and a not in traditional else " " for a, b in zip(text, converted)).rstrip()
+        marks = "".join(("^" if a != b and a not in traditional else " ") * columns(a) for a, b in zip(text, converted)).rstrip()
         if marks:
             wrong.append(place)
             print(f"{place}: {text}\n{' ' * (len(place) + 2)}{marks} should read {converted}")
     print(f"{len(lines)} drawn texts in {folder}, {len(wrong)} not in Traditional")
     return 1 if wrong or not lines else 0
+
+
+def columns(letter):
+    """How many columns of a terminal the character takes."""
+    return 2 if unicodedata.east_asian_width(letter) in "WF" else 1
 
 
 def main():
