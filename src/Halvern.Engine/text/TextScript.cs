@@ -47,12 +47,13 @@ public static class TextScript
         return shown.Append(Part(text[from..])).ToString();
     }
 
-    private static string Part(string text) => text.Length == 0 ? text : Convert(text);
-
     /// <summary>Whether the character opens or closes a verbatim span.</summary>
     public static bool IsMark(char letter) => letter is Open or Close;
 
     /// <summary>The text without its marks, for one that is drawn as it stands throughout.</summary>
     public static string Unmarked(string text) =>
         text.AsSpan().IndexOfAny(Open, Close) < 0 ? text : text.Replace(Open.ToString(), "").Replace(Close.ToString(), "");
+
+    // A closing mark without its opening one, as in the tail of a cut text, is dropped too.
+    private static string Part(string text) => text.Length == 0 ? text : Convert(Unmarked(text));
 }

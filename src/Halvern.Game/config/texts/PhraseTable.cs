@@ -12,7 +12,7 @@ internal sealed partial class PhraseTable
     private readonly OrderedDictionary<string, LangInfo> rows;
     private readonly int count;
 
-    // A trie in two arrays: the node that a node and a character lead to, and the form of the piece that ends at a node.
+    // A trie: the node that a node and a character lead to, and the form of the piece that ends at a node, if one does.
     private readonly Dictionary<(int Node, char Letter), int> next = [];
     private readonly List<string?> ends = [null];
     private readonly Dictionary<char, char> letters = [];

@@ -12,6 +12,7 @@ public sealed class TextScriptTests : EngineFixture
     [InlineData("\u2068青学\u2069大学", false, "青学大學", "\u2068青学\u2069大學")]
     [InlineData("<color=#FF0000>学</color>\u2068学\u2069学", false, "學学學", "學\u2068学\u2069學")]
     [InlineData("大\u2068青学", false, "大青学", "大\u2068青学\u2069")]
+    [InlineData("学\u2069大学", false, "學大學", "學大學")]
     [InlineData("大学", true, "大学", "\u2068大学\u2069")]
     [InlineData("學\u2068学\u2069", true, "學学", "學\u2068学\u2069")]
     public void ALabelDrawsItsTextConvertedExceptWhereItIsVerbatim(string text, bool verbatim, string shown, string listed)
