@@ -25,7 +25,8 @@ static int Usage()
           kill [--count 200] [--seed S]
                              kills a playing game at random moments and checks the save that each kill leaves
           shots DIR [--language 1|2] [--size 1280x720] [--only SET,SET]
-                             writes a picture of every window and reports text that does not fit
+                             writes a picture of every window and reports text that does not fit; beside each
+                             NAME.png, NAME.txt holds its drawn texts, one a line, what was typed marked U+2068…U+2069
         """);
     return 2;
 }

@@ -1,15 +1,35 @@
 #!/usr/bin/env python3
-"""Rewrites content/Config/lang_info.json: one row for every Chinese text in the other tables.
+"""Rewrites content/Config/lang_info.json: one row for every Chinese text in the other tables and in the game's code.
 
 Needs the `opencc` command. A wording that it gets wrong is mended in MENDS below, not in the table.
+
+With `--check FOLDER` it reads instead the texts that the pictures of FOLDER show (NAME.txt beside NAME.png, one text
+a line) and lists every one that holds a character whose Traditional form differs, and that no Traditional text of the
+language table holds: 里 and 后, say, are Traditional too in some words. What the player typed, which the game draws as it
+stands between the marks U+2068 and U+2069, is left aside.
 """
 import json
 import re
 import subprocess
+import sys
+import unicodedata
 from pathlib import Path
 
-TABLES = Path(__file__).resolve().parents[2] / "content" / "Config"
+ROOT = Path(__file__).resolve().parents[2]
+TABLES = ROOT / "content" / "Config"
 TARGET = TABLES / "lang_info.json"
+
+# The code whose fixed texts are drawn. The engine holds none: its literals are sets of punctuation for line breaking.
+CODE = [ROOT / "src" / "Halvern.Game", ROOT / "src" / "Halvern.Desktop"]
+
+# A literal on one line, plain or interpolated; the holes of an interpolated one may hold quotes of their own, and its
+# doubled braces are no holes. The log is written for developers and stays as it is.
+LITERAL = re.compile(r'(\$)"((?:\{\{|\}\}|\{[^{}\n]*\}|\\.|[^"\\{}\n])*)"|()"((?:\\.|[^"\\\n])*)"')
+LOGGED = re.compile(r"\bLog\.\w+\(")
+HOLE = re.compile(r"(?<!\{)\{[^{}]*\}(?!\})")
+ESCAPES = {"n": "\n", "t": "\t", '"': '"', "\\": "\\", "0": "\0"}
+
+VERBATIM = re.compile("\u2068[^\u2069]*(\u2069|$)")
 
 # The content check tells stale rows by this same range: general punctuation and everything from the CJK blocks up.
 CHINESE = re.compile("[\u2018-\u201d\u2e80-\U0010ffff]")
@@ -57,6 +77,7 @@ MENDS = {
     "(?<![標水精對瞄認為音])準(?=[了用])": "准",
     "划(?=進)": "劃",
     "(?<=創)制": "製",
+    "製(?=度)": "制",
     "(?<=掐)表": "錶",
     "卷(?=著褲)": "捲",
     "摺(?=合)": "折",
@@ -100,6 +121,29 @@ def source_texts():
     return texts
 
 
+def code_texts():
+    """The Chinese pieces of the code's literals, between the holes of an interpolated one, in file order."""
+    texts = []
+    for folder in CODE:
+        for path in sorted(folder.rglob("*.cs")):
+            if "obj" in path.parts or "bin" in path.parts:
+                continue
+            for line in path.read_text(encoding="utf-8-sig").splitlines():
+                if line.lstrip().startswith("//") or LOGGED.search(line):
+                    continue
+                for match in LITERAL.finditer(line):
+                    interpolated = match[1] is not None
+                    text = re.sub(r"\\(u[0-9a-fA-F]{4}|.)", unescape, match[2] if interpolated else match[4])
+                    pieces = HOLE.split(text) if interpolated else [text]
+                    texts += [piece for piece in pieces if CHINESE.search(piece)]
+    return texts
+
+
+def unescape(match):
+    escape = match[1]
+    return chr(int(escape[1:], 16)) if escape[0] == "u" and len(escape) == 5 else ESCAPES.get(escape, escape)
+
+
 def mask_surnames(text, is_name):
     if is_name:
         return MASKS.get(text[0], text[0]) + text[1:]
@@ -116,8 +160,45 @@ def to_traditional(texts):
     return [json.loads(line) for line in converted.translate(UNMASK).split("\n") if line]
 
 
+def check(folder):
+    """Lists the drawn texts that hold a Simplified-only character; teachers' names are converted as names."""
+    names = [row["name"] for row in json.loads((TABLES / "teacher_name.json").read_text(encoding="utf-8-sig"))]
+    traditional = {letter for row in json.loads(TARGET.read_text(encoding="utf-8")) for letter in row["tchinese"]}
+    names.sort(key=len, reverse=True)
+    lines = []
+    for path in sorted(Path(folder).glob("*.txt")):
+        for number, line in enumerate(path.read_text(encoding="utf-8").splitlines(), 1):
+            shown = VERBATIM.sub("", line)
+            if CHINESE.search(shown):
+                lines.append((f"{path.name}:{number}", shown))
+
+    def masked(text):
+        text = mask_surnames(text, False)
+        for name in names:
+            text = text.replace(name, mask_surnames(name, True))
+        return text
+
+    wrong = []
+    for (place, text), converted in zip(lines, to_traditional(masked(text) for _, text in lines), strict=True):
+        marks = "".join(("^" if a != b and a not in traditional else " ") * columns(a) for a, b in zip(text, converted)).rstrip()
+        if marks:
+            wrong.append(place)
+            print(f"{place}: {text}\n{' ' * (len(place) + 2)}{marks} should read {converted}")
+    print(f"{len(lines)} drawn texts in {folder}, {len(wrong)} not in Traditional")
+    return 1 if wrong or not lines else 0
+
+
+def columns(letter):
+    """How many columns of a terminal the character takes."""
+    return 2 if unicodedata.east_asian_width(letter) in "WF" else 1
+
+
 def main():
+    if sys.argv[1:2] == ["--check"] and len(sys.argv) == 3:
+        raise SystemExit(check(sys.argv[2]))
     texts = source_texts()
+    for text in code_texts():
+        texts.setdefault(text, False)
     converted = to_traditional(mask_surnames(text, is_name) for text, is_name in texts.items())
     rows = [
         json.dumps({"key": text, "schinese": text, "tchinese": traditional}, ensure_ascii=False, separators=(",", ":"))

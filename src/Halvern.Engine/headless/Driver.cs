@@ -115,6 +115,23 @@ public class Driver(App app)
         return node.Placed.ToPixels(SKRect.Create(point, SKSize.Empty)).Location;
     }
 
+    /// <summary>
+    /// Every text on screen, back to front, one for each label or field that shows one. What is drawn as it stands, such
+    /// as a typed name, is marked as a verbatim span (<see cref="TextScript.Verbatim"/>).
+    /// </summary>
+    public List<string> DrawnTexts() =>
+    [
+        .. App.Display.Nodes
+            .Where(node => node.Placed.Opacity > 0 && !node.Placed.Painted.IsEmpty)
+            .Select(node => node switch
+            {
+                Label label => label.MarkedText,
+                TextInput input => input.MarkedText,
+                _ => "",
+            })
+            .Where(text => !string.IsNullOrWhiteSpace(TextScript.Unmarked(text))),
+    ];
+
     public void SavePicture(string file)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);

@@ -6,6 +6,7 @@ namespace Halvern.Engine;
 public class Label(string text = "") : Node
 {
     private TextBlock? block;
+    private (string Text, bool Verbatim, string Shown)? shown;
 
     public string Text { get; set => SetText(ref field, value); } = text;
 
@@ -17,6 +18,9 @@ public class Label(string text = "") : Node
 
     /// <summary>Shows tags as they stand: for text that comes from outside the game.</summary>
     public bool Plain { get; set => SetText(ref field, value); }
+
+    /// <summary>Draws the text in the script it was written in: for what the player typed.</summary>
+    public bool Verbatim { get; set => SetText(ref field, value); }
 
     public Align TextAlign { get; set => SetText(ref field, value); }
 
@@ -30,11 +34,34 @@ public class Label(string text = "") : Node
     public IReadOnlyList<SKRect> GlyphBoxes =>
         [.. Block.Drawn.Select(i => SKRect.Create(Origin + Block.Boxes[i].Location, Block.Boxes[i].Size))];
 
+    /// <summary>
+    /// The text without its tags, with what is drawn as it stands between the marks of a verbatim span. A verbatim text
+    /// that holds marks of its own, one converted already, keeps them.
+    /// </summary>
+    internal string MarkedText => string.Concat(Letter(Verbatim
+        ? TextScript.Unmarked(Text) == Text ? TextScript.Verbatim(Text) : Text
+        : TextScript.Shown(Text, keepMarks: true)).Select(letter => letter.Rune));
+
     private bool Cut { get; set; }
 
     private float LineHeight => MathF.Round(FontSize * (Wrap ? 1.55f : 1.35f));
 
-    private List<Letter> Letters => Plain ? Markup.Plain(Text) : Markup.Parse(Text);
+    private List<Letter> Letters => Letter(Shown);
+
+    /// <summary>The text in the script it is drawn in, worked out once for each text set.</summary>
+    private string Shown
+    {
+        get
+        {
+            if (shown is not var (text, verbatim, converted) || !ReferenceEquals(text, Text) || verbatim != Verbatim)
+            {
+                converted = Verbatim ? TextScript.Unmarked(Text) : TextScript.Shown(Text);
+                shown = (Text, Verbatim, converted);
+            }
+
+            return converted;
+        }
+    }
 
     private SKRect Inner => new(Padding.Left, Padding.Top, Size.Width - Padding.Right, Size.Height - Padding.Bottom);
 
@@ -71,6 +98,8 @@ public class Label(string text = "") : Node
         int kept = fitted.Boxes.TakeWhile(box => box.Right <= room - size).Count();
         return Set([.. letters.Take(kept), new Letter(new Rune('…'))], size, float.PositiveInfinity);
     }
+
+    private List<Letter> Letter(string text) => Plain ? Markup.Plain(text) : Markup.Parse(text);
 
     private TextBlock Set(List<Letter> letters, float size, float wrapAt) =>
         new(letters, Bold ? Typeface.Bold : Typeface.Regular, size, LineHeight, wrapAt, TextAlign);

@@ -10,6 +10,7 @@ public class TextInput : Widget
     private List<Rune> runes = [];
     private string composition = "";
     private int caret;
+    private string shownPlaceholder = "";
 
     /// <summary>The end of the selection that stays while the caret moves.</summary>
     private int anchor;
@@ -37,7 +38,16 @@ public class TextInput : Widget
         }
     }
 
-    public string Placeholder { get; set => SetLook(ref field, value); } = "";
+    /// <summary>The hint shown while nothing is typed. Unlike the typed text, it is drawn in the chosen script.</summary>
+    public string Placeholder
+    {
+        get;
+        set
+        {
+            SetLook(ref field, value);
+            shownPlaceholder = TextScript.Shown(value);
+        }
+    } = "";
 
     public float FontSize { get; init; } = Style.FontSize;
 
@@ -48,6 +58,9 @@ public class TextInput : Widget
     public bool IntegerOnly { get; init; }
 
     public bool Editing { get; private set; }
+
+    /// <summary>What the field shows: the typed text, marked as drawn as it stands, or else the hint.</summary>
+    internal string MarkedText => runes.Count > 0 || composition != "" ? TextScript.Verbatim(Text + composition) : shownPlaceholder;
 
     internal SKRect CaretBox =>
         SKRect.Create(Left + EdgeOf(Shown, ShownCaret), (Size.Height - (FontSize * 1.2f)) / 2, 2, FontSize * 1.2f);
@@ -168,7 +181,7 @@ public class TextInput : Widget
         }
 
         bool empty = shown.Boxes.Count == 0;
-        (empty ? Set(Markup.Plain(Placeholder)) : shown)
+        (empty ? Set(Markup.Plain(shownPlaceholder)) : shown)
             .Draw(painter, new SKPoint(Left, 0), empty ? Style.MutedText.WithAlpha(150) : Style.Text);
         if (Editing)
         {

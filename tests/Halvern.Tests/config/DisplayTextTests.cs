@@ -32,6 +32,30 @@ public sealed class DisplayTextTests : IDisposable
     }
 
     [Theory]
+    [InlineData(2, "理学院", "理學院")]
+    [InlineData(2, "皇后升为理学院。明年再来", "皇后升為理學院。明年再來")]
+    [InlineData(2, "三天后，明年再来", "三天後，明年再來")]
+    [InlineData(2, "后院", "後院")]
+    [InlineData(2, "理学院 3万", "理學院 3萬")]
+    [InlineData(2, "No. 1", "No. 1")]
+    [InlineData(1, "皇后升为理学院。明年再来", "皇后升为理学院。明年再来")]
+    [InlineData(1, "理学院", "理学院")]
+    public void AComposedTextIsShownPieceByPieceInTraditional(int kind, string text, string shown)
+    {
+        TestTables.Load(("lang_info", """
+            [{'key':'三天后','schinese':'三天后','tchinese':'三天後'},
+             {'key':'皇后','schinese':'皇后','tchinese':'皇后'},
+             {'key':'{0}升为{1}。明年再来','schinese':'{0}升为{1}。明年再来','tchinese':'{0}升為{1}。明年再來'},
+             {'key':'理学院','schinese':'理学院','tchinese':'理學院'},
+             {'key':'后来','schinese':'后来','tchinese':'後來'},
+             {'key':'万','schinese':'万','tchinese':'萬'}]
+            """));
+        LanguageTool.kind = (LanguageKind)kind;
+
+        Assert.Equal(shown, LanguageTool.Show(text));
+    }
+
+    [Theory]
     [InlineData(9999, "9999")]
     [InlineData(10_099, "1万")]
     [InlineData(10_500, "1.05万")]

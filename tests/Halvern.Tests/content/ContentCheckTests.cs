@@ -115,6 +115,29 @@ public class ContentCheckTests
             faults.Where(fault => fault.Contains("Demo.cs")));
     }
 
+    [Fact]
+    public void AFixedTextThatTheCodeDrawsNeedsATraditionalRow()
+    {
+        const string source = """
+            label.Text = "未译" + "已译";
+            notice.Text = $"第{year}年，{Texts.Show("Two")}未译";
+            Log.Error("日志不译");
+            // "注释不译"
+            """;
+
+        IEnumerable<string> faults = Faults(source, ("lang_info", "[{'key':'已译','schinese':'已译','tchinese':'已譯'}]"));
+
+        Assert.Equal(
+            [
+                "lang_info, column key: lacks the text \"未译\" (Demo.cs:1): run tools/content/renew_traditional.py",
+                "lang_info, column key: lacks the text \"第\" (Demo.cs:2): run tools/content/renew_traditional.py",
+                "lang_info, column key: lacks the text \"年，\" (Demo.cs:2): run tools/content/renew_traditional.py",
+                "lang_info, column key: lacks the text \"未译\" (Demo.cs:2): run tools/content/renew_traditional.py",
+            ],
+            faults.Where(fault => fault.Contains("lacks the text")));
+        Assert.DoesNotContain(faults, fault => fault.Contains("no table has this text"));
+    }
+
     private static IEnumerable<string> Faults(string source, (string, string) table) =>
         ContentCheck.Run(TestTables.Install(table), [.. SourceScan.OfText(source, "Demo.cs")]).Select(fault => fault.ToString());
 }

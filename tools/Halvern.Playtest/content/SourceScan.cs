@@ -2,17 +2,63 @@ using System.Text.RegularExpressions;
 
 namespace Halvern.Playtest;
 
-/// <summary>Finds the show-text and constant keys that C# source spells out. Keys built at run time escape it.</summary>
+/// <summary>
+/// Finds the show-text and constant keys that C# source spells out, and the fixed texts that it draws: the Chinese in
+/// its literals, as the language table's renewing script finds them. Keys built at run time escape it.
+/// </summary>
 internal static partial class SourceScan
 {
+    /// <summary>The engine draws no text of its own: its literals are sets of punctuation for line breaking.</summary>
+    private const string Engine = "Halvern.Engine";
+
     public static List<KeyUse> OfFolder(string folder) =>
     [
         .. Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories)
+            .Where(file => !file.Split(Path.DirectorySeparatorChar).Intersect(["bin", "obj"]).Any())
             .Order(StringComparer.Ordinal)
-            .SelectMany(file => OfText(File.ReadAllText(file), Path.GetFileName(file))),
+            .SelectMany(file => OfText(
+                File.ReadAllText(file),
+                Path.GetFileName(file),
+                texts: !Path.GetRelativePath(folder, file).StartsWith(Engine, StringComparison.Ordinal))),
     ];
 
-    public static IEnumerable<KeyUse> OfText(string source, string file)
+    public static IEnumerable<KeyUse> OfText(string source, string file, bool texts = true) =>
+        Keys(source, file).Concat(texts ? FixedTexts(source, file) : []);
+
+    /// <summary>The Chinese pieces of the literals, between the holes of an interpolated one; not those of the log.</summary>
+    private static IEnumerable<KeyUse> FixedTexts(string source, string file)
+    {
+        string[] lines = source.Split('\n');
+        for (int number = 1; number <= lines.Length; number++)
+        {
+            string line = lines[number - 1];
+            if (line.TrimStart().StartsWith("//", StringComparison.Ordinal) || Logged().IsMatch(line))
+            {
+                continue;
+            }
+
+            foreach (Match literal in Literal().Matches(line))
+            {
+                string text = Escape().Replace(literal.Groups["text"].Value, Unescape);
+                string[] pieces = literal.Groups["interpolated"].Success ? Hole().Split(text) : [text];
+                foreach (string piece in pieces.Where(ScriptRules.IsChinese))
+                {
+                    yield return new KeyUse("lang_info", piece, null, $"{file}:{number}");
+                }
+            }
+        }
+    }
+
+    private static string Unescape(Match escape) => escape.Groups[1].Value switch
+    {
+        ['u', .. string code] when code.Length == 4 => ((char)Convert.ToInt32(code, 16)).ToString(),
+        "n" => "\n",
+        "t" => "\t",
+        "0" => "\0",
+        string other => other,
+    };
+
+    private static IEnumerable<KeyUse> Keys(string source, string file)
     {
         foreach (Match call in Call().Matches(source))
         {
@@ -73,4 +119,19 @@ internal static partial class SourceScan
         "(?:\\.|[^"\\])*"|'(?:\\.|[^'\\])'|[(){}\[\],]
         """)]
     private static partial Regex Token();
+
+    // An interpolated literal's holes may hold quotes of their own; its doubled braces are no holes.
+    [GeneratedRegex("""
+        (?<interpolated>\$)"(?<text>(?:\{\{|\}\}|\{[^{}\n]*\}|\\.|[^"\\{}\n])*)"|"(?<text>(?:\\.|[^"\\\n])*)"
+        """)]
+    private static partial Regex Literal();
+
+    [GeneratedRegex(@"\\(u[0-9a-fA-F]{4}|.)")]
+    private static partial Regex Escape();
+
+    [GeneratedRegex(@"\bLog\.\w+\(")]
+    private static partial Regex Logged();
+
+    [GeneratedRegex(@"(?<!\{)\{[^{}]*\}(?!\})")]
+    private static partial Regex Hole();
 }

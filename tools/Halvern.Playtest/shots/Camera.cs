@@ -1,6 +1,6 @@
 namespace Halvern.Playtest;
 
-/// <summary>Takes the pictures of a <see cref="IShotSet"/> and notes what is wrong in them.</summary>
+/// <summary>Takes the pictures of a <see cref="IShotSet"/>, each with the texts drawn in it, and notes what is wrong in them.</summary>
 public sealed class Camera(string folder, LanguageKind language, int width, int height)
 {
     private string suffix = "";
@@ -33,6 +33,8 @@ public sealed class Camera(string folder, LanguageKind language, int width, int 
         }
 
         game.SavePicture(Path.Combine(folder, $"{name}{suffix}.png"));
+        IEnumerable<string> texts = game.DrawnTexts().Select(text => text.ReplaceLineEndings(" ") + "\n");
+        File.WriteAllText(Path.Combine(folder, $"{name}{suffix}.txt"), string.Concat(texts));
         Problems.AddRange(LayoutAudit.Problems(game.App).Distinct().Select(problem => $"{name}{suffix}: {problem}"));
         Taken++;
     }

@@ -1,10 +1,19 @@
+using Halvern.Engine;
+
 namespace Halvern;
 
-/// <summary>Translates a source text into the chosen script. Placeholders are filled afterwards, by the caller.</summary>
+/// <summary>
+/// Translates a source text into the chosen script. Texts travel in their source form and are translated once, when a
+/// label draws them (<see cref="Show"/>), so stored values and what is sent away never change with the script.
+/// </summary>
 public static class LanguageTool
 {
     /// <summary>The preference that holds the chosen kind.</summary>
     public const string save = "Language";
+
+    private static PhraseTable? phrases;
+
+    static LanguageTool() => TextScript.Convert = Show;
 
     public static LanguageKind kind { get; set; } = LanguageKind.SChinese;
 
@@ -24,5 +33,25 @@ public static class LanguageTool
             LanguageKind.TChinese => info.tchinese,
             _ => text,
         };
+    }
+
+    /// <summary>
+    /// A text as it is drawn. One with a row of its own is translated whole; one put together from several, such as a
+    /// format filled with names and amounts, is translated piece by piece in Traditional.
+    /// </summary>
+    public static string Show(string text)
+    {
+        OrderedDictionary<string, LangInfo> rows = ConfManager.Instance.LangInfos;
+        if (kind != LanguageKind.TChinese || rows.ContainsKey(text))
+        {
+            return Get(text);
+        }
+
+        if (phrases is null || !phrases.IsOf(rows))
+        {
+            phrases = new PhraseTable(rows);
+        }
+
+        return phrases.Convert(text);
     }
 }

@@ -11,8 +11,8 @@ public sealed partial class StageManager
     private void OnCooperaArrive(int id)
     {
         CooperaItem partner = ConfManager.Instance.CooperaItem1s[id];
-        string format = LanguageTool.Get(ConfManager.Instance.CooperaKinds[partner.kind].arrive_desc);
-        OnSchoolPrompt(Texts.Fill(format, LanguageTool.Get(partner.name)));
+        string format = ConfManager.Instance.CooperaKinds[partner.kind].arrive_desc;
+        OnSchoolPrompt(Texts.Fill(format, partner.name));
     }
 
     private void ListenToSchool()

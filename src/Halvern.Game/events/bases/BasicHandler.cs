@@ -32,10 +32,10 @@ public abstract class BasicHandler(StageManager stage) : Base.EventHandler<Schoo
         }
     }
 
-    /// <summary>Translates a table's text and fills its placeholders.</summary>
-    protected static string Fill(string text, params object[] values) => Texts.Fill(LanguageTool.Get(text), values);
+    /// <summary>Fills a table's text; the popup's labels translate it.</summary>
+    protected static string Fill(string text, params object[] values) => Texts.Fill(text, values);
 
-    protected static string NameOf(ItemObject row) => LanguageTool.Get(row.name);
+    protected static string NameOf(ItemObject row) => row.name;
 
     protected override bool OnHandle()
     {

@@ -6,7 +6,7 @@ public abstract class CollegeNotice(StageManager stage, string? picture = null) 
 {
     /// <summary>Shows the form's body with the college's name first, then the subject's, then any further values.</summary>
     protected bool ShowAbout(int college, string subject, params object[] more) =>
-        ShowFor(college, Content([NameOf(Tables.CollegeItems[college]), LanguageTool.Get(subject), .. more]));
+        ShowFor(college, Content([NameOf(Tables.CollegeItems[college]), subject, .. more]));
 
     protected bool ShowFor(int college, string body) => Show(
         picture ?? CollegeBtns.ImageOf(college),

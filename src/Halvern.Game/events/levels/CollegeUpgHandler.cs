@@ -9,7 +9,7 @@ public sealed class CollegeUpgHandler(StageManager stage) : FormHandler(stage)
     private string LineOf(int id)
     {
         CollegeData college = Colleges.GetData(id)!;
-        string level = LanguageTool.Get(Tables.CollegeLevels[college.Attr.Level.Value].name);
+        string level = Tables.CollegeLevels[college.Attr.Level.Value].name;
         return Texts.Format("CollegeUpgDesc", NameOf(college.Item), level);
     }
 }

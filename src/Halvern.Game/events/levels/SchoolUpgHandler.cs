@@ -6,6 +6,6 @@ public sealed class SchoolUpgHandler(StageManager stage) : FormHandler(stage)
     protected override bool OnHandle()
     {
         SchoolLevel level = _main_info.LevelConf;
-        return Announce("levelup", Content(LanguageTool.Get(level.organ), LanguageTool.Get(level.name)));
+        return Announce("levelup", Content(level.organ, level.name));
     }
 }

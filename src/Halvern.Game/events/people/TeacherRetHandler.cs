@@ -11,5 +11,5 @@ public sealed class TeacherRetHandler(StageManager stage) : FormHandler(stage)
     }
 
     private static string Names(List<TeacherNpc> teachers) =>
-        string.Concat(teachers.Select(it => LanguageTool.Get(it.Name) + " "));
+        string.Concat(teachers.Select(it => it.Name + " "));
 }

@@ -16,7 +16,7 @@ public sealed class PatentSellHandler(StageManager stage) : FormHandler(stage)
 
         string body = Content(
             NameOf(college.Item),
-            LanguageTool.Get(level.name),
+            level.name,
             NameOf(Tables.ProjectItem1s[project]),
             level.donate_repute,
             level.donate_cfeel,

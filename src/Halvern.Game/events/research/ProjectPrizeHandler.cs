@@ -10,6 +10,6 @@ public sealed class ProjectPrizeHandler(StageManager stage) : CollegeNotice(stag
         // The leader may have left the school since.
         string leader = Colleges.GetData(project.college)?.ProjectMgr.GetData(project.id)?.MasterNpc?.Name ?? "";
         string award = NameOf(Tables.AwardsItem1s[IntArg("awards_id")]);
-        return ShowFor(project.college, Content(LanguageTool.Get(leader), NameOf(project), award));
+        return ShowFor(project.college, Content(leader, NameOf(project), award));
     }
 }

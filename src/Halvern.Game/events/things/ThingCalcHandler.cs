@@ -41,7 +41,7 @@ public sealed class ThingCalcHandler(StageManager stage) : BasicHandler(stage)
     /// <summary>The outcome's text, with the closing bracket that sums up its effects set off in colour.</summary>
     private static string Told(ThingBack outcome)
     {
-        string text = LanguageTool.Get(outcome.desc);
+        string text = outcome.desc;
         int summary = text.LastIndexOf("\n（", StringComparison.Ordinal) + 1;
         return summary > 0 ? text[..summary] + Tint.Key(text[summary..]) : text;
     }
@@ -81,7 +81,7 @@ public sealed class ThingCalcHandler(StageManager stage) : BasicHandler(stage)
     {
         if (conf.notify != "")
         {
-            _stage_mgr.OnSchoolPrompt(LanguageTool.Get(conf.notify));
+            _stage_mgr.OnSchoolPrompt(conf.notify);
         }
 
         Finish();

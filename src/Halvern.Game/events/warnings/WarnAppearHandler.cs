@@ -6,7 +6,7 @@ public sealed class WarnAppearHandler(StageManager stage) : FormHandler(stage)
     protected override bool OnHandle()
     {
         WarningKind conf = Tables.WarningKinds[IntArg("kind")];
-        return Announce("warning", LanguageTool.Get(conf.warning_desc) + GetSupply(conf), OnOKClick);
+        return Announce("warning", conf.warning_desc + GetSupply(conf), OnOKClick);
     }
 
     /// <summary>The colleges that lack teachers, for the warning about those.</summary>

@@ -126,7 +126,7 @@ public sealed partial class CollegeData : StorageGroup
 
     /// <summary>A show text with the college's name filled in.</summary>
     internal string Describe(string showKey) =>
-        string.Format(CultureInfo.InvariantCulture, DescribeTool.GetShowDesc(showKey), LanguageTool.Get(Item.name));
+        string.Format(CultureInfo.InvariantCulture, ConfManager.GetShowDesc(showKey), Item.name);
 
     private void InitChildren()
     {

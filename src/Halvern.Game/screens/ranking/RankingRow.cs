@@ -22,7 +22,7 @@ public sealed class RankingRow : ListRow
     public void Show(RankingEntry entry, string nameSuffix)
     {
         place.Show(Texts.Number(entry.Place), entry.Place <= Podium ? Tone.Level : Tone.Neutral);
-        name.Text = entry.Name + nameSuffix;
+        name.Text = TextScript.Verbatim(entry.Name) + nameSuffix;
         level.Text = entry.LevelName;
         time.Text = Texts.Date("TimeDesc", entry.Time);
         score.Value = entry.Score;

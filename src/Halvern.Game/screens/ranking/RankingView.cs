@@ -22,7 +22,7 @@ public sealed class RankingView : Component
     /// <summary>The schools. Bad entries are left out, and a failure keeps what was shown.</summary>
     public void RequestSchool()
     {
-        ShowStanding(School.Attr.Name.Value + Texts.Show("SchoolDesc"), School.Score);
+        ShowStanding(TextScript.Verbatim(School.Attr.Name.Value) + Texts.Show("SchoolDesc"), School.Score);
         Request(WholeSchool, "", text => RankingReply.Parse(text, ConfManager.Instance.SchoolLevels.GetValueOrDefault));
     }
 

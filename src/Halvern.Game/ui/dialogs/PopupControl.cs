@@ -1,6 +1,6 @@
 namespace Halvern;
 
-/// <summary>The one event popup, built anew for each event by a chain of calls. It translates the texts it is given.</summary>
+/// <summary>The one event popup, built anew for each event by a chain of calls.</summary>
 public sealed partial class PopupControl : FormControl
 {
     private int _button_index;
@@ -32,14 +32,14 @@ public sealed partial class PopupControl : FormControl
 
     public PopupControl SetTitle(string info)
     {
-        TitleText.Text = LanguageTool.Get(info);
+        TitleText.Text = info;
         return this;
     }
 
     /// <summary>Lines with tabs in them are set as a <see cref="Statement"/>.</summary>
     public PopupControl SetContent(string info)
     {
-        ShowBody(LanguageTool.Get(info).TrimEnd('\n'));
+        ShowBody(info.TrimEnd('\n'));
         return this;
     }
 
@@ -52,7 +52,7 @@ public sealed partial class PopupControl : FormControl
         return this;
     }
 
-    public void TimerUpdate() => CloseText.Text = Texts.Fill(LanguageTool.Get(_close_str), DownTimer.RestTime);
+    public void TimerUpdate() => CloseText.Text = Texts.Fill(_close_str, DownTimer.RestTime);
 
     /// <summary>Adds a button that runs <paramref name="call"/> and nothing else: it does not close the popup.</summary>
     /// <param name="skin">Unless given, the first button is the primary one.</param>
@@ -60,7 +60,7 @@ public sealed partial class PopupControl : FormControl
     {
         itemBtn button = ListControl.GetChild(_button_index, NewButton);
         button.Click = call;
-        button.Text = LanguageTool.Get(name);
+        button.Text = name;
         button.Skin = skin ?? (_button_index == 0 ? Skins.Primary : Skins.Secondary);
         button.Active = true;
         _button_index++;

@@ -52,5 +52,5 @@ public sealed partial class PanelAnima
     /// <summary>The ticker. The stage places it, since it belongs under the windows.</summary>
     public VentAnima ventAnimaObj { get; }
 
-    private static Label Letter() => new() { FontSize = Theme.HeadingSize, Wrap = true, Plain = true };
+    private static Label Letter() => new() { FontSize = Theme.HeadingSize, Wrap = true, Plain = true, Verbatim = true };
 }

@@ -32,8 +32,9 @@ public sealed partial class PanelAnima : Component
     {
         SoundControl.nInstace?.PlaySoundEffect("keyboard");
         typing?.Cancel();
-        (backEvents, bodyT, showIndex, holdTime) = (back, nBody, 0, hold);
-        wholeText.Text = nBody;
+        // The whole text is translated once, so that no letter changes its form as the next ones appear.
+        (backEvents, bodyT, showIndex, holdTime) = (back, TextScript.Shown(nBody, keepMarks: true), 0, hold);
+        wholeText.Text = bodyT;
         nTxt.Text = "";
         typingPanel.Active = true;
         StarTyping();
@@ -44,7 +45,11 @@ public sealed partial class PanelAnima : Component
         if (showIndex < bodyT.Length)
         {
             typing = Delay(typingTime, StarTyping);
-            nTxt.Text = bodyT[..++showIndex];
+
+            // The marks of a typed name are not drawn, so they take no time of their own.
+            showIndex = Math.Min(PastMarks(showIndex) + 1, bodyT.Length);
+            showIndex = PastMarks(showIndex);
+            nTxt.Text = bodyT[..showIndex];
         }
         else if (holdTime > 0)
         {
@@ -70,4 +75,14 @@ public sealed partial class PanelAnima : Component
     }
 
     protected override void OnCreate() => nInstace = this;
+
+    private int PastMarks(int index)
+    {
+        while (index < bodyT.Length && TextScript.IsMark(bodyT[index]))
+        {
+            index++;
+        }
+
+        return index;
+    }
 }

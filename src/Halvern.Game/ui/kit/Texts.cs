@@ -2,10 +2,10 @@ using System.Globalization;
 
 namespace Halvern;
 
-/// <summary>Shorthands for the texts that screens show.</summary>
+/// <summary>Shorthands for the texts that screens show, in their source form: the label that draws one translates it.</summary>
 public static class Texts
 {
-    /// <summary>The translated show text of a key. A key that the table lacks shows nothing, so it is logged.</summary>
+    /// <summary>The show text of a key. A key that the table lacks shows nothing, so it is logged.</summary>
     public static string Show(string key)
     {
         if (key != "" && !ConfManager.Instance.ShowInfos.ContainsKey(key))
@@ -13,10 +13,10 @@ public static class Texts
             Log.Error($"The show text \"{key}\" is missing.");
         }
 
-        return DescribeTool.GetShowDesc(key);
+        return ConfManager.GetShowDesc(key);
     }
 
-    /// <summary>The translated show text of a key with its placeholders filled.</summary>
+    /// <summary>The show text of a key with its placeholders filled.</summary>
     public static string Format(string key, params object?[] values) => Fill(Show(key), values);
 
     public static string Fill(string format, params object?[] values) =>

@@ -24,7 +24,7 @@ public sealed partial class UIManage(WarningBtn nWarningBtn) : Component
     public static void Introduce(string tutorial) => PanelAnima.nInstace.TypingAnima(
         Texts.Format(
             "IntroductionDesc",
-            School.Attr.Name.Value,
+            TextScript.Verbatim(School.Attr.Name.Value),
             Texts.Amount(ConfManager.GetConstInt("SchoolInitMoney")),
             Texts.Amount(ConfManager.GetConstInt("SubsidyMoney"))),
         () => GuideControl.Instance.StartGuide(tutorial),

@@ -15,11 +15,15 @@ public static class Scenes
         app.LoadScene(Load);
     }
 
-    private static Node BuildLoad() =>
-        new(new AppSetupControl { FrameRate = 60 }, new LoadingScreen(), new LoadControl(), new PlatformRoot())
+    private static Node BuildLoad()
+    {
+        // The loading text turns Traditional as soon as the language table is in.
+        LanguageTool.Init();
+        return new(new AppSetupControl { FrameRate = 60 }, new LoadingScreen(), new LoadControl(), new PlatformRoot())
         {
             Name = "Canvas",
         };
+    }
 
     private static GameControl BuildMain()
     {

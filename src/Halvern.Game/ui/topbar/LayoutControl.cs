@@ -44,7 +44,7 @@ public sealed partial class LayoutControl : ViewControl
         StageManager.Instance.DayLength = IsFast ? FastDay : SlowDay;
     }
 
-    public void RefreshName(string name) => NameText.Text = name + Texts.Show("SchoolDesc");
+    public void RefreshName(string name) => NameText.Text = TextScript.Verbatim(name) + Texts.Show("SchoolDesc");
 
     public void RefreshMoney(long money) => MoneyText.Text = Texts.Amount(money);
 

@@ -1,3 +1,5 @@
+using Halvern.Conf;
+using Halvern.Engine;
 using Halvern.Playtest;
 
 namespace Halvern.Tests;
@@ -31,4 +33,29 @@ public sealed class SchoolNamePanelTests
         Assert.Equal(" 青岚 " + Texts.Show("SchoolDesc"), game.Read("NameText"));
         Assert.Equal(1, game.School.Guide.Value);
     }
+
+    [Fact]
+    public void InTraditionalATypedNameIsDrawnAsTypedAroundTranslatedTexts()
+    {
+        using var game = GameDriver.Launch(prepare: () => Services.Prefs.SetInt(LanguageTool.save, (int)LanguageKind.TChinese));
+        try
+        {
+            game.Click("Button3");
+            game.App.Step(0);
+
+            game.Type("nInputField", "青岚山混蛋");
+            game.Click("SchoolNamePanel/YesBtn");
+            Assert.Equal(Texts.Fill(Traditional(Texts.Show("CreateError4")), "混蛋"), game.Read("erroTxt"));
+
+            game.Type("nInputField", "青岚", enter: true);
+            Assert.Equal("青岚" + Traditional(Texts.Show("SchoolDesc")), game.Read("NameText"));
+            Assert.Equal("青岚", game.School.Attr.Name.Value);
+        }
+        finally
+        {
+            LanguageTool.kind = LanguageKind.SChinese;
+        }
+    }
+
+    private static string Traditional(string text) => ConfManager.Instance.LangInfos[text].tchinese;
 }

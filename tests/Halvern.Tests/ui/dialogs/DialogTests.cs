@@ -58,6 +58,19 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void ATypedNameInATypedTextTakesNoLongerForItsMarks()
+    {
+        PanelAnima.nInstace.TypingAnima("甲" + TextScript.Verbatim("乙丙") + "丁", () => done.Add("typed"));
+
+        game.Advance(0.1);
+        Assert.Equal("甲乙", game.Read("nTxt"));
+        game.Advance(0.2);
+        Assert.Equal(("甲乙丙丁", 0), (game.Read("nTxt"), done.Count));
+        game.Advance(0.1);
+        Assert.Equal(["typed"], done);
+    }
+
+    [Fact]
     public void TickerLinesTakeTurnsAndALongOneHoldsLonger()
     {
         PanelAnima.nInstace.VentShow(new string('长', 20));

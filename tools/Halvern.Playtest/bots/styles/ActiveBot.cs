@@ -9,7 +9,7 @@ public abstract class ActiveBot(int seed) : IdleBot(seed)
 
     /// <summary>The button with one of the current form's labels, if the popup has it.</summary>
     protected itemBtn? Labelled(List<itemBtn> buttons, Func<FormInfo, string> label) =>
-        buttons.Find(button => button.Text == LanguageTool.Get(label(ConfManager.Instance.FormInfos[Topic])));
+        buttons.Find(button => button.Text == label(ConfManager.Instance.FormInfos[Topic]));
 
     /// <summary>The next thing to buy, if any.</summary>
     protected abstract Wish? Pick(IEnumerable<Wish> wishes);

@@ -31,7 +31,7 @@ public sealed partial class GovernMgr
             root.AddEffect(SchoolData.WholeSchool, outcome, 1f);
             if (outcome.desc.Length > 0)
             {
-                root.DoSchoolPrompt(LanguageTool.Get(outcome.desc));
+                root.DoSchoolPrompt(outcome.desc);
             }
         }
     }

@@ -21,7 +21,7 @@ public abstract class DepartReportHandler(StageManager stage, StudentType degree
 
         DepartReward reward = RewardFor(count > 0 ? placed / placedNorm * study / studyNorm * wage / wageNorm : float.NaN);
         int money = (int)(reward.reward_ratio * norms.money);
-        string level = LanguageTool.Get(_main_info.LevelConf.name);
+        string level = _main_info.LevelConf.name;
         string verdict = Fill(reward.desc, level, Tint.Amount(money), Tint.Size(reward.impact));
         string body = studiesOn
             ? Content(level, placedNorm, studyNorm, wageNorm, count, placed, study, wage, verdict)

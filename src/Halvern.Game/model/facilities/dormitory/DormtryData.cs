@@ -94,7 +94,7 @@ public sealed class DormtryData(SchoolData school, string key, int ident) : Faci
     {
         if (root.Attr.InTerm && !Enough())
         {
-            root.DoSchoolNotify(DescribeTool.GetShowDesc($"DormtryNotEnough{ident}"));
+            root.DoSchoolNotify(ConfManager.GetShowDesc($"DormtryNotEnough{ident}"));
         }
     }
 

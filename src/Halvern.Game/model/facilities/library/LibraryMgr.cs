@@ -70,7 +70,7 @@ public sealed class LibraryMgr(SchoolData school, string key) : HousedFacilityMg
         if (bought > 0)
         {
             root.Attr.Money.Change(-total);
-            var text = DescribeTool.GetShowDesc("LibraryBookNotify");
+            var text = ConfManager.GetShowDesc("LibraryBookNotify");
             root.DoSchoolPrompt(string.Format(CultureInfo.InvariantCulture, text, bought, total));
         }
     }

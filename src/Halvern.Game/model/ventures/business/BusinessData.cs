@@ -134,6 +134,6 @@ public sealed class BusinessData : StorageData
 
     /// <summary>A shop's sign: its name, then its kind. A row the tables no longer have is left out.</summary>
     internal static string ShopName(int kind, int name) =>
-        LanguageTool.Get(Tables.BusinessNames.GetValueOrDefault(name)?.name ?? "")
-        + LanguageTool.Get(Tables.BusinessKinds.GetValueOrDefault(kind)?.name ?? "");
+        (Tables.BusinessNames.GetValueOrDefault(name)?.name ?? "")
+        + (Tables.BusinessKinds.GetValueOrDefault(kind)?.name ?? "");
 }

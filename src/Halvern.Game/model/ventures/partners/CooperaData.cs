@@ -142,8 +142,8 @@ public sealed class CooperaData(SchoolData school, string key, int kind) : Stora
             Act.Append(partner.id);
             var days = TableDraw.Within(Row.invite_day);
             invt.Update(partner.id, days);
-            var text = LanguageTool.Get(Row.invite_desc);
-            root.DoSchoolPrompt(string.Format(CultureInfo.InvariantCulture, text, LanguageTool.Get(partner.name), days));
+            var text = Row.invite_desc;
+            root.DoSchoolPrompt(string.Format(CultureInfo.InvariantCulture, text, partner.name, days));
         }
     }
 

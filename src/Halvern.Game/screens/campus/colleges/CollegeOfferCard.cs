@@ -29,7 +29,7 @@ public sealed class CollegeOfferCard : ListRow
         picture.Art = CollegeBtns.ImageOf(item.id);
         nameT.Text = item.name;
         smT.Text = $"({tables.CollegeKinds[tables.CollegeItems[item.id].kind].name})";
-        desc.Text = LanguageTool.Get(item.desc);
+        desc.Text = item.desc;
         jfT.Value = Texts.Amount(item.build_cost);
         timeT.Value = Texts.Number(item.build_days);
 
@@ -45,5 +45,5 @@ public sealed class CollegeOfferCard : ListRow
         obstacle.Show(reason, tone);
     }
 
-    private static string LevelName(int level) => LanguageTool.Get(ConfManager.Instance.SchoolLevels[level].name);
+    private static string LevelName(int level) => ConfManager.Instance.SchoolLevels[level].name;
 }

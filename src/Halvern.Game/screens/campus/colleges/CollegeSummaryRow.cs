@@ -24,7 +24,7 @@ public sealed class CollegeSummaryRow : ListRow
         bool building = college.Build.State == BuildState.Build;
         picture.Art = building ? CollegeBtnData.BuildingArt : CollegeBtns.ImageOf(college.Ident);
         nameT.Text = college.Item.name;
-        levelT.Text = LanguageTool.Get(ConfManager.Instance.CollegeKinds[college.Item.kind].name);
+        levelT.Text = ConfManager.Instance.CollegeKinds[college.Item.kind].name;
         typeT.Text = building
             ? Texts.Show("arrangeDesc")
             : $"{Texts.Date("TimeDesc", college.Attr.Birth)} {Texts.Show("establishDesc")}";

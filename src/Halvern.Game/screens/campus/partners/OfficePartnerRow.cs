@@ -22,7 +22,7 @@ public sealed class OfficePartnerRow : ListRow
         int relation = partners.Info.Get(id);
         var payload = new CooperationClick(partners.Kind, id);
         nameT.Text = partner.name;
-        desc.Text = LanguageTool.Get(partner.desc);
+        desc.Text = partner.desc;
         invited.Active = partners.Act.Exist(id);
         gxT.Value = Texts.Number(relation);
         warmth.Value = relation / BestRelation;

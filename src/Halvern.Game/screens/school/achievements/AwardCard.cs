@@ -27,7 +27,7 @@ public sealed class AwardCard : Column
         picture.Opacity = won > 0 ? 1 : 0.35f;
         name.Text = award.name;
         level.Text = ConfManager.Instance.AwardsLevels[award.level].name;
-        story.Text = LanguageTool.Get(award.desc);
+        story.Text = award.desc;
         schedule.Text = Texts.Format("AwardSchedule", award.times, award.time / 100, award.time % 100);
         number.Value = Texts.Number(won);
         number.Figure.Ink = won > 0 ? Theme.GoldDark : Theme.Muted;

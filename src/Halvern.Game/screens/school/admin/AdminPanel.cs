@@ -61,8 +61,8 @@ public sealed partial class AdminPanel : FormControl
         unbuilt.Text = left.Length == 0 ? "" : Texts.Format("LogisticsLeft", left.Length);
         offices.Show(left.Select(item => (
             FacilityLook.IconOf(item),
-            Texts.Format("LogisticsVacant", LanguageTool.Get(item.name)),
-            LanguageTool.Get(item.desc))));
+            Texts.Format("LogisticsVacant", item.name),
+            item.desc)));
         logistics.Fill(UpgradeClick);
     }
 

@@ -11,6 +11,6 @@ public sealed class TiedPartnerCard : ListRow
     public void Show(CooperaItem partner)
     {
         nameT.Text = partner.name;
-        desc.Text = LanguageTool.Get(partner.desc);
+        desc.Text = partner.desc;
     }
 }

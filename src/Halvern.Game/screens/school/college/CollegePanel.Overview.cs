@@ -12,7 +12,7 @@ public sealed partial class CollegePanel
         CollegeData college = College;
         ShowScore();
         portrait.Art = CollegeBtns.ImageOf(dicSchoolID);
-        motto.Text = LanguageTool.Get(college.Item.desc);
+        motto.Text = college.Item.desc;
         ShowGoals();
 
         teachers.Value = Texts.Number(college.TeacherMgr.GetCount());

@@ -18,7 +18,7 @@ public sealed class GoalRow : Row
         bool met = value >= condition.lmt_value;
         mark.Shape = met ? "circle-check" : "circle";
         mark.Ink = met ? Theme.Gain : Theme.Muted;
-        goal.Text = LanguageTool.Get(condition.desc);
+        goal.Text = condition.desc;
         goal.Ink = met ? Theme.Gain : Theme.Text;
         reached.Text = met ? "" : $"{value}/{condition.lmt_value}";
     }

@@ -18,7 +18,7 @@ public sealed class JointProgrammeRow : ListRow
     {
         CooperaItem partner = ConfManager.Instance.CooperaItem1s[programme.Ident];
         name.Text = $"{partner.name}({college})";
-        story.Text = LanguageTool.Get(partner.desc);
+        story.Text = partner.desc;
         days.Value = Texts.Number(programme.Days);
         speed.Value = Texts.Number(programme.Ratio) + "%";
     }

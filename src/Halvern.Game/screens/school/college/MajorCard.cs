@@ -25,7 +25,7 @@ public sealed class MajorCard : Column
     {
         Surface = Theme.CardBox;
         name.Text = major.Item.name;
-        story.Text = LanguageTool.Get(major.Item.desc);
+        story.Text = major.Item.desc;
         days.Value = Texts.Number(major.Item.days);
         cost.Value = Texts.Amount(major.Item.cost);
         terms.Active = true;

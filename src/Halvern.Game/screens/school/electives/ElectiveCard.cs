@@ -22,7 +22,7 @@ public sealed class ElectiveCard : Column
     {
         ElectivItem item = ConfManager.Instance.ElectivItem1s[id];
         emblem.Show(FacilityLook.IconOf(item), Tone.Accent);
-        Write(item.name, LanguageTool.Get(item.desc), Texts.Date("TimeDesc4", opened), collegeName);
+        Write(item.name, item.desc, Texts.Date("TimeDesc4", opened), collegeName);
     }
 
     public void ShowComing(int percent)

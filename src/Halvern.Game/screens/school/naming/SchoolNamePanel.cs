@@ -26,7 +26,7 @@ public sealed partial class SchoolNamePanel : FormControl
     /// <summary>Of several faults the one listed first here is named.</summary>
     private static string? Refusal(string name) => name switch
     {
-        _ when WordManager.Instance.CheckWord(name, out string word) => Texts.Format("CreateError4", word),
+        _ when WordManager.Instance.CheckWord(name, out string word) => Texts.Format("CreateError4", TextScript.Verbatim(word)),
         { Length: > LongestName } => Texts.Show("CreateError3"),
         _ when name.Any(char.IsSurrogate) => Texts.Show("CreateError2"),
         "" => Texts.Show("CreateError1"),

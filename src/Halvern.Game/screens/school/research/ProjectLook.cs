@@ -15,6 +15,6 @@ public static class ProjectLook
     private static bool IsPatent(int code) => code / 100 == (int)ProjectAward.专利;
 
     private static string Describe(int code, int amount) => IsPatent(code)
-        ? LanguageTool.Get(ConfManager.Instance.PatentLevels[code % 100].name)
-        : $"{LanguageTool.Get(ConfManager.Instance.ArticleLevels[code % 100].name)}×{amount}";
+        ? ConfManager.Instance.PatentLevels[code % 100].name
+        : $"{ConfManager.Instance.ArticleLevels[code % 100].name}×{amount}";
 }

@@ -17,7 +17,7 @@ public sealed class ScorePanel : FormControl
             : [.. ConfManager.Instance.ScoreItem2s.Values.SelectMany(item => Term(item, CollegePoints(college, item.id)))];
         int largest = terms.Select(term => term.Points).DefaultIfEmpty().Max();
 
-        subject.Text = college?.Item.name ?? School.Attr.Name.Value + Texts.Show("SchoolDesc");
+        subject.Text = college?.Item.name ?? TextScript.Verbatim(School.Attr.Name.Value) + Texts.Show("SchoolDesc");
         note.Text = Texts.Show(college == null ? "ScoreSchoolNote" : "ScoreCollegeNote");
         total.Text = Texts.Number(college?.Score ?? School.Score);
         zpParent.Fill(terms, (row, term) => row.Show(term.Name, term.Points, largest));

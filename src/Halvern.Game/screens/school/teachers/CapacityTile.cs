@@ -22,7 +22,7 @@ public sealed class CapacityTile : Column
         bool enough = college.TeacherEnough(degree.kind).Count == 0;
         int students = college.StudentMgr.InGrades(degree.kind).Select(cohort => cohort.GetCount()).DefaultIfEmpty().Max();
         int places = college.TeacherMgr.MaxTeach(degree.kind);
-        name.Text = LanguageTool.Get(degree.name);
+        name.Text = degree.name;
         state.Show(
             Texts.Show(students == 0 ? "TeachingNobody" : enough ? "TeachingEnough" : "TeachingShort"),
             students == 0 ? Tone.Neutral : enough ? Tone.Gain : Tone.Loss);

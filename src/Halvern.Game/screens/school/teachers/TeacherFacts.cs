@@ -29,7 +29,8 @@ public sealed class TeacherFacts : Row
 
     public void Show(TeacherNpc teacher)
     {
-        initial.Text = string.Concat(teacher.Name.EnumerateRunes().Take(1));
+        // The first letter of the name as drawn: alone, a surname such as 于 would take the form of an ordinary word.
+        initial.Text = TextScript.Verbatim(string.Concat(TextScript.Shown(teacher.Name).EnumerateRunes().Take(1)));
         name.Text = teacher.Name;
         skill.Text = Texts.Labelled("beGoodAtDesc", SkillOf(teacher)?.name ?? Texts.Show("NothingDesc"));
         age.Value = Texts.Number(teacher.Age);

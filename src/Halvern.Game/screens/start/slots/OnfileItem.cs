@@ -4,7 +4,7 @@ namespace Halvern;
 public sealed class OnfileItem : ListRow
 {
     private readonly Picture picture = new("", 104, 91);
-    private readonly Label name = Kit.Heading().Named("Text1").With(label => label.Plain = true);
+    private readonly Label name = Kit.Heading().Named("Text1").With(label => label.Plain = label.Verbatim = true);
     private readonly Label date = Kit.Caption().Named("Text2");
     private readonly Label vacancy = Kit.Text(Texts.Show("NoneData")).Named("Text3").Inked(Theme.Muted);
     private readonly itemBtn restart;

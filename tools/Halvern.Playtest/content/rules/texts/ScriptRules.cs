@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Halvern.Playtest;
 
 /// <summary>Every text has its Traditional form, and the font can draw both.</summary>
-internal sealed class ScriptRules(ContentSet content, IResources resources) : Rules(content)
+internal sealed class ScriptRules(ContentSet content, IResources resources, IReadOnlyList<KeyUse> uses) : Rules(content)
 {
     private const string FontPath = "fonts/NotoSansCJKsc-Regular.otf";
     private const string Renew = "run tools/content/renew_traditional.py";
@@ -22,7 +22,7 @@ internal sealed class ScriptRules(ContentSet content, IResources resources) : Ru
     }
 
     // The same range as in the renewing script.
-    private static bool IsChinese(string text) => text.Any(c => c is (>= '\u2018' and <= '\u201d') or >= '\u2e80');
+    public static bool IsChinese(string text) => text.Any(c => c is (>= '\u2018' and <= '\u201d') or >= '\u2e80');
 
     // One fault each way, since one command mends them all.
     private void CheckTranslations()
@@ -36,7 +36,7 @@ internal sealed class ScriptRules(ContentSet content, IResources resources) : Ru
             Require(false, "lang_info", "key", $"lacks {lacking.Count} texts, the first from {first}: {Renew}");
         }
 
-        HashSet<string> used = [.. sources.Select(cell => cell.Text)];
+        HashSet<string> used = [.. sources.Select(cell => cell.Text), .. uses.Where(FixedTextRules.IsText).Select(use => use.Key)];
         Rows("lang_info").Find(row => !used.Contains(row.Text("key")))?.Require(false, "key", $"no table has this text: {Renew}");
     }
 
