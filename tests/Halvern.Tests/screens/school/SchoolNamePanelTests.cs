@@ -40,7 +40,7 @@ public sealed class SchoolNamePanelTests
         using var game = GameDriver.Launch(prepare: () => Services.Prefs.SetInt(LanguageTool.save, (int)LanguageKind.TChinese));
         try
         {
-            game.Click("Button3");
+            game.Click("OnfileItem/Button3", GameDriver.Slot - 1);
             game.App.Step(0);
 
             game.Type("nInputField", "青岚山混蛋");
