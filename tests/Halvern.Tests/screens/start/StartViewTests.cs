@@ -59,4 +59,19 @@ public sealed class StartViewTests
             Assert.Equal(opens, DebugControl.Instance!.IsOpen());
         }
     }
+
+    [Fact]
+    public void AClickInTheFrameInWhichAGameStartsMeetsAStartedStage()
+    {
+        using var game = GameDriver.Launch();
+        GameControl.UnPackText(SampleSchool.New.Dump);
+        game.Click("OnfileControl/closeBtn");
+        game.Click("StartBtn");
+        game.Click("Button2");
+        game.Click(game.FindAll("CampusView").Single().Descendants().OfType<CollegeBtnData>()
+            .First(site => !game.School.CollegeMgr.Map.Datas.ContainsKey(site.mapID)));
+        game.Settle();
+
+        Assert.Single(game.FindAll("CollegeListPanel"));
+    }
 }
