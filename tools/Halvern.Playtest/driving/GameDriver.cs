@@ -61,6 +61,9 @@ public sealed class GameDriver : Driver, IDisposable
         return game;
     }
 
+    /// <summary>Whether a line at error level is one of those that ordinary clicks log.</summary>
+    public static bool IsTrace(string message) => Traces.Any(trace => message.StartsWith(trace, StringComparison.Ordinal));
+
     /// <summary>Goes from the start view into the slot's game without clicking.</summary>
     public void Continue(int slot = Slot)
     {
@@ -104,7 +107,7 @@ public sealed class GameDriver : Driver, IDisposable
 
     private void Record(LogLevel level, string message)
     {
-        if (level == LogLevel.Error && !Traces.Any(trace => message.StartsWith(trace, StringComparison.Ordinal)))
+        if (level == LogLevel.Error && !IsTrace(message))
         {
             Errors.Add(message);
         }

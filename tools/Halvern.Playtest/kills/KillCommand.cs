@@ -61,38 +61,87 @@ public sealed class KillCommand(string folder, Random dice)
         Inspect(PlayAndKill(whileStarting: false));
     }
 
-    /// <summary>Returns what the game reported before it died.</summary>
-    private List<string> PlayAndKill(bool whileStarting)
+    /// <summary>Returns what the game reported before it died, and whether it ended before it was killed.</summary>
+    private Report PlayAndKill(bool whileStarting)
     {
-        string[] command = [typeof(KillCommand).Assembly.Location, "victim", folder, "--seed", $"{dice.Next(1000)}"];
+        string style = Victim.Styles[dice.Next(Victim.Styles.Length)];
+        string[] command =
+            [typeof(KillCommand).Assembly.Location, "victim", folder, "--seed", $"{dice.Next(1000)}", "--style", style];
         string host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         using Process game = Process.Start(new ProcessStartInfo(host, command) { RedirectStandardOutput = true })!;
         List<string> lines = [];
-        while (!whileStarting && lines is not [.., Victim.Flushed])
+        while (!whileStarting && lines is not [.., Victim.Flushed] && game.StandardOutput.ReadLine() is { } line)
         {
-            lines.Add(game.StandardOutput.ReadLine()
-                ?? throw new InvalidDataException($"The game did not play on: {string.Join('\n', lines)}"));
+            lines.Add(line);
         }
 
         Task<string> rest = game.StandardOutput.ReadToEndAsync();
-        Thread.Sleep(dice.Next(whileStarting ? 1500 : 400));
-        game.Kill();
-        game.WaitForExit();
-        return [.. lines, .. rest.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)];
+        bool ended = game.WaitForExit(dice.Next(whileStarting ? 1500 : 400));
+        if (!ended)
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+
+        lines.AddRange(rest.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        return new Report(style, lines, ended);
     }
 
-    private void Inspect(List<string> report)
+    private void Inspect(Report report)
     {
-        string? fault = report.Find(line => line.StartsWith(Victim.Fault, StringComparison.Ordinal));
+        string? fault = report.Lines.Find(line => line.StartsWith(Victim.Fault, StringComparison.Ordinal));
         Require(fault == null, $"The game reported a {fault}");
-        using PreferenceStore store = PreferenceStore.Open(folder);
-        Require(store.Problem == StoreProblem.None, $"The store opens as {store.Problem}.");
-        Require(new SlotCheck(store, GameDriver.Slot) is { Playable: true, Broken.Count: 0 }, "The slot is damaged.");
+        using (PreferenceStore store = PreferenceStore.Open(folder))
+        {
+            Require(store.Problem == StoreProblem.None, $"The store opens as {store.Problem}.");
+            Require(new SlotCheck(store, GameDriver.Slot) is { Playable: true, Broken.Count: 0 }, "The slot is damaged.");
+        }
+
+        if (report.Ended)
+        {
+            string said = report.Lines.Find(line => line.StartsWith(Victim.BotFailure, StringComparison.Ordinal))
+                ?? "nothing";
+            string? refusal = PlaysOn();
+            Require(refusal == null, $"The save does not play on: {refusal} The {report.Style} bot said {said}");
+            Require(false, $"The {report.Style} bot failed on a save that plays on. It said {said}");
+        }
+
+        using PreferenceStore kept = PreferenceStore.Open(folder);
 
         // The last day that is known to be flushed, or the one after it, whose flush the kill may or may not have met.
-        List<string> states = [stored, .. report];
+        List<string> states = [stored, .. report.Lines];
         int flushed = Math.Max(0, states.LastIndexOf(Victim.Flushed) - 1);
-        stored = Victim.Digest(store);
+        stored = Victim.Digest(kept);
         Require(states.Skip(flushed).Contains(stored), $"The store holds {stored}, not {states[flushed]} or a whole later day.");
     }
+
+    /// <summary>Continues a copy of the save without a bot, as the window does; null if its clock runs or its opening shows.</summary>
+    private string? PlaysOn()
+    {
+        DirectoryInfo copy = Directory.CreateTempSubdirectory("halvern-continue-");
+        try
+        {
+            foreach (string file in Directory.GetFiles(folder))
+            {
+                File.Copy(file, Path.Combine(copy.FullName, Path.GetFileName(file)));
+            }
+
+            using PreferenceStore store = PreferenceStore.Open(copy.FullName);
+            using GameDriver game = GameDriver.Launch(store);
+            game.Continue();
+            int today = game.School.TimeMgr.CurrentTime;
+            bool runs = game.AdvanceUntil(
+                () => game.School.TimeMgr.CurrentTime != today || game.School.Guide.Value < Opening.TutorialDone,
+                seconds: 30);
+            string? refusal = game.Errors.Count > 0 ? $"It logs {game.Errors[0]}." : runs ? null : $"Its clock stands on {today}.";
+            game.Errors.Clear();
+            return refusal;
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
+        }
+    }
+
+    private sealed record Report(string Style, List<string> Lines, bool Ended);
 }
