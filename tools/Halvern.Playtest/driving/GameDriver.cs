@@ -39,6 +39,7 @@ public sealed class GameDriver : Driver, IDisposable
         CallServer.Reset();
         WordManager.Reset();
         CommonTool.Seed(seed);
+        Services.Random = new Random(seed);
         Services.Prefs = prefs ?? Services.Prefs;
         Services.Prefs.SetInt(LanguageTool.save, Services.Prefs.GetInt(LanguageTool.save, (int)LanguageKind.SChinese));
         Services.Prefs.SetInt("Agreement", 1);
