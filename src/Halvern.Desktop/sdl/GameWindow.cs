@@ -51,6 +51,11 @@ public sealed unsafe class GameWindow : IDisposable
         var handle = SDL_CreateWindow(title, size.Width, size.Height, flags);
         Require(handle != null);
         SDL_SetWindowMinimumSize(handle, 640, 360);
+        if (SDL_GetCurrentVideoDriver() == "x11")
+        {
+            X11WindowWatch.Watch(handle);
+        }
+
         return new GameWindow(handle);
     }
 
