@@ -74,4 +74,15 @@ public sealed class StartViewTests
 
         Assert.Single(game.FindAll("CollegeListPanel"));
     }
+
+    [Fact]
+    public void AClickInTheFrameInWhichANewGameStartsMeetsTheNamingDialogFirst()
+    {
+        using var game = GameDriver.Launch();
+        game.Click("Button3");
+        game.Click("CollegeBtn");
+        game.Settle();
+
+        Assert.Equal(["SchoolNamePanel"], FormManager.Instance.OpenForms.Select(window => window.Name));
+    }
 }
