@@ -9,6 +9,10 @@ public sealed class KillCommand(string folder, Random dice)
     private const int KillsToASchool = 20;
 
     private string stored = "";
+    private bool opening;
+
+    /// <summary>How many games of each style were killed, and how many of them while the school was in its opening.</summary>
+    private static readonly Dictionary<string, int> Played = [];
 
     public static int Run(Arguments options)
     {
@@ -31,7 +35,8 @@ public sealed class KillCommand(string folder, Random dice)
         }
 
         work.Delete(recursive: true);
-        Console.WriteLine($"ok: {count} kills each left a whole day that plays on");
+        string games = string.Join(", ", Played.Select(pair => $"{pair.Value} {pair.Key}"));
+        Console.WriteLine($"ok: {count} kills each left a whole day that plays on ({games})");
         return 0;
     }
 
@@ -45,16 +50,23 @@ public sealed class KillCommand(string folder, Random dice)
 
     private void KillSchool(int kills)
     {
+        // A third of the schools are founded by the first game, and killed early until their opening is over.
         using (PreferenceStore store = PreferenceStore.Open(folder))
         {
             Services.Prefs = store;
-            GameControl.UnPackText((dice.Next(2) == 0 ? SampleSchool.New : SampleSchool.Grown).Dump);
+            int sample = dice.Next(3);
+            opening = sample == 2;
+            if (!opening)
+            {
+                GameControl.UnPackText((sample == 0 ? SampleSchool.New : SampleSchool.Grown).Dump);
+            }
+
             stored = Victim.Digest(store);
         }
 
         for (int kill = 0; kill < kills; kill++)
         {
-            Inspect(PlayAndKill(whileStarting: dice.Next(10) == 0));
+            Inspect(PlayAndKill(whileStarting: opening || dice.Next(10) == 0));
         }
 
         // Each game has shown that the one before left something to play on; the last needs a successor too.
@@ -76,7 +88,9 @@ public sealed class KillCommand(string folder, Random dice)
         }
 
         Task<string> rest = game.StandardOutput.ReadToEndAsync();
-        bool ended = game.WaitForExit(dice.Next(whileStarting ? 1500 : 400));
+        // A new school's opening and first day take some 0.4 s from the start.
+        bool ended = game.WaitForExit(dice.Next(!whileStarting ? 400 : opening ? 450 : 1500));
+        Played[style] = Played.GetValueOrDefault(style) + 1;
         if (!ended)
         {
             game.Kill();
@@ -89,29 +103,41 @@ public sealed class KillCommand(string folder, Random dice)
 
     private void Inspect(Report report)
     {
+        string before = stored;
         string? fault = report.Lines.Find(line => line.StartsWith(Victim.Fault, StringComparison.Ordinal));
         Require(fault == null, $"The game reported a {fault}");
+        bool founded;
         using (PreferenceStore store = PreferenceStore.Open(folder))
         {
             Require(store.Problem == StoreProblem.None, $"The store opens as {store.Problem}.");
-            Require(new SlotCheck(store, GameDriver.Slot) is { Playable: true, Broken.Count: 0 }, "The slot is damaged.");
+            founded = new StoredSlot(store, GameDriver.Slot).Keys.Any();
+            Require(
+                !founded || new SlotCheck(store, GameDriver.Slot) is { Playable: true, Broken.Count: 0 }, "The slot is damaged.");
         }
 
         if (report.Ended)
         {
             string said = report.Lines.Find(line => line.StartsWith(Victim.BotFailure, StringComparison.Ordinal))
                 ?? "nothing";
-            string? refusal = PlaysOn();
+            string? refusal = founded ? PlaysOn() : null;
             Require(refusal == null, $"The save does not play on: {refusal} The {report.Style} bot said {said}");
             Require(false, $"The {report.Style} bot failed on a save that plays on. It said {said}");
         }
 
         using PreferenceStore kept = PreferenceStore.Open(folder);
+        stored = Victim.Digest(kept);
+
+        // The opening is stored whenever a setting is, and not by whole days.
+        opening = !founded || kept.GetInt($"{GameDriver.Slot}_gui") < Opening.TutorialDone;
+        if (opening)
+        {
+            Played["left in the opening"] = Played.GetValueOrDefault("left in the opening") + 1;
+            return;
+        }
 
         // The last day that is known to be flushed, or the one after it, whose flush the kill may or may not have met.
-        List<string> states = [stored, .. report.Lines];
+        List<string> states = [before, .. report.Lines];
         int flushed = Math.Max(0, states.LastIndexOf(Victim.Flushed) - 1);
-        stored = Victim.Digest(kept);
         Require(states.Skip(flushed).Contains(stored), $"The store holds {stored}, not {states[flushed]} or a whole later day.");
     }
 
