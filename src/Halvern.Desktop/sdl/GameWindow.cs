@@ -33,7 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux())
         {
             // Left to choose, SDL falls back on a driver that shows nothing. X11 is the one this was tried on.
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, LinuxDrivers());
 
             // Through XInput2 a very short click arrives twice when the window manager passes it on.
             SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
@@ -51,6 +51,11 @@ public sealed unsafe class GameWindow : IDisposable
         var handle = SDL_CreateWindow(title, size.Width, size.Height, flags);
         Require(handle != null);
         SDL_SetWindowMinimumSize(handle, 640, 360);
+        if (SDL_GetCurrentVideoDriver() == "x11")
+        {
+            X11WindowWatch.Watch(handle);
+        }
+
         return new GameWindow(handle);
     }
 
@@ -131,6 +136,30 @@ public sealed unsafe class GameWindow : IDisposable
         {
             throw new PlatformNotSupportedException(SDL_GetError());
         }
+    }
+
+    /// <summary>
+    /// The drivers for the displays that the environment names. Without one SDL is not started at all: a Wayland library
+    /// loaded with nothing to connect to would print a complaint of its own before ours.
+    /// </summary>
+    private static string LinuxDrivers()
+    {
+        string[] drivers =
+        [
+            .. Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } ? ["x11"] : Array.Empty<string>(),
+            .. WaylandSocket() is { } socket && File.Exists(socket) ? ["wayland"] : Array.Empty<string>(),
+        ];
+        return drivers.Length > 0
+            ? string.Join(',', drivers)
+            : throw new PlatformNotSupportedException("DISPLAY is not set, and no Wayland display is running.");
+    }
+
+    private static string? WaylandSocket()
+    {
+        string name = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 } named ? named : "wayland-0";
+        return Path.IsPathRooted(name) ? name
+            : Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } folder ? Path.Combine(folder, name)
+            : null;
     }
 
     /// <summary>The largest 16:9 window that leaves some of the desktop in sight.</summary>

@@ -37,6 +37,7 @@ public sealed class InputRouter
 
     public void PointerMove(SKPoint pixel)
     {
+        StartPending();
         SKPoint before = pointer ?? pixel;
         pointer = pixel;
         if (Held is { } held && pressedWith == PointerButton.Left)
@@ -62,6 +63,7 @@ public sealed class InputRouter
             return;
         }
 
+        StartPending();
         (pointer, pressedAt, pressedWith) = (pixel, pixel, button);
         if (Focused is { } input && WidgetAt(pixel) != input)
         {
@@ -83,6 +85,7 @@ public sealed class InputRouter
             return;
         }
 
+        StartPending();
         Widget? widget = Held;
         SetPressed(null);
         if (!dragging && widget is { Interactable: true } && WidgetAt(pixel) == widget)
@@ -94,6 +97,7 @@ public sealed class InputRouter
     /// <summary>Turns the wheel by notches; positive is towards the top and the left.</summary>
     public void Wheel(SKPoint pixel, float notchesY, float notchesX = 0)
     {
+        StartPending();
         pointer = pixel;
         foreach (Widget widget in WidgetsAt(pixel))
         {
@@ -104,12 +108,24 @@ public sealed class InputRouter
         }
     }
 
-    public void KeyDown(Key key, bool shift = false) => Log.Guard(() => Typing?.Press(key, shift));
+    public void KeyDown(Key key, bool shift = false)
+    {
+        StartPending();
+        Log.Guard(() => Typing?.Press(key, shift));
+    }
 
-    public void TextEntered(string text) => Log.Guard(() => Typing?.Insert(text));
+    public void TextEntered(string text)
+    {
+        StartPending();
+        Log.Guard(() => Typing?.Insert(text));
+    }
 
     /// <summary>The input method's unfinished text; empty when it has none.</summary>
-    public void Composing(string text) => Typing?.Compose(text);
+    public void Composing(string text)
+    {
+        StartPending();
+        Typing?.Compose(text);
+    }
 
     internal void Focus(TextInput input)
     {
@@ -153,6 +169,12 @@ public sealed class InputRouter
             }
         }
     }
+
+    /// <summary>
+    /// Input that arrives in the frame in which components came into the tree goes to them only after their start steps,
+    /// so that nothing on screen acts before what it leads to is ready.
+    /// </summary>
+    private void StartPending() => app.Scheduler.StartPending();
 
     private bool IsUnderDialog(Widget widget)
     {

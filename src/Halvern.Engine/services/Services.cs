@@ -22,6 +22,9 @@ public static class Services
 
     public static IWeb Web { get; set; } = new OfflineWeb();
 
+    /// <summary>The engine's own draws, for what screens show; the simulation keeps its source apart.</summary>
+    public static Random Random { get; set; } = new();
+
     /// <summary>The device's two-letter region, such as "CN"; empty when it is not known.</summary>
     public static string Region { get; set; } = "";
 
@@ -36,6 +39,7 @@ public static class Services
         Clipboard = new MemoryClipboard();
         Browser = new Browser(_ => false);
         Web = new OfflineWeb();
+        Random = new Random();
         Region = "";
         FrameQueue.Clear();
     }

@@ -28,14 +28,7 @@ public sealed class Scheduler
 
         // Jobs added from here on wait for the next frame.
         int known = jobs.Count;
-        while (unstarted.TryDequeue(out Component? component))
-        {
-            if (component.ActiveInTree && !component.Started)
-            {
-                component.RunStart();
-            }
-        }
-
+        StartPending();
         foreach (Component component in updating.ToArray())
         {
             if (component.Started && component.ActiveInTree)
@@ -53,6 +46,18 @@ public sealed class Scheduler
         }
 
         jobs.RemoveAll(job => !job.Running);
+    }
+
+    /// <summary>Runs the start steps of the components that have come into the tree since, and of those they bring.</summary>
+    internal void StartPending()
+    {
+        while (unstarted.TryDequeue(out Component? component))
+        {
+            if (component.ActiveInTree && !component.Started)
+            {
+                component.RunStart();
+            }
+        }
     }
 
     internal T Add<T>(T job, float delay)

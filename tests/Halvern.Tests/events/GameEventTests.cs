@@ -1,3 +1,4 @@
+using Halvern.Base;
 using Halvern.Conf;
 using Halvern.Data;
 using Halvern.Event;
@@ -9,19 +10,34 @@ namespace Halvern.Tests;
 public sealed class GameEventTests() : EventFixture(SampleSchool.Grown)
 {
     [Fact]
-    public void EveryButtonOfEveryPopupLeadsToTheEndOfItsEvent()
+    public void EveryButtonOfEveryPopupEndsItsEventOnceAndMarksAMandatoryRowOnlyThen()
     {
-        foreach (string name in Tables.FormInfos.Keys)
+        string[] names = [.. Tables.FormInfos.Keys, "ThingCalc"];
+        foreach (string name in names.Where(name => Game.Stage.EventMgr.GetEventHandler(name) != null))
         {
+            TriggFixed? row = Tables.TriggFixeds.GetValueOrDefault(name);
+            bool must = row is { must: not 0 };
             for (int button = 0, buttons = 1; button < buttons; button++)
             {
+                string step = $"{name}, button {button}";
                 School.Sponsor.Value = 0;
-                Assert.True(Game.RaiseSample(name), name);
+                School.Mtrigg.Clear();
+                School.Ytrigg.Clear();
+                EventInfo info = Game.SampleRecord(name);
+                Assert.True(Game.Raise(info), step);
+                Assert.Equal((step, 0, false), (step, Releases(info), Marked()));
+
                 buttons = Game.PopupButtons().Count;
                 Press(button);
                 Game.Settle();
                 Game.ClickThrough();
+
+                Assert.Equal((step, 1, must), (step, Releases(info), Marked()));
+                Assert.Equal((step, must && row!.month < 0), (step, School.Mtrigg.Exist(name)));
+                Assert.Equal((step, 0), (step, info.args.Count));
             }
+
+            bool Marked() => School.Mtrigg.Datas.Concat(School.Ytrigg.Datas).Any(key => key == name);
         }
     }
 
@@ -252,5 +268,19 @@ public sealed class GameEventTests() : EventFixture(SampleSchool.Grown)
         Press(0);
 
         Assert.Equal(left, Money);
+    }
+
+    /// <summary>How often the record has gone back to the pool since it was taken, counted by emptying the pool.</summary>
+    private int Releases(EventInfo info)
+    {
+        var end = new EventInfo();
+        Game.Stage.EventMgr.DelocEvent(end);
+        int count = 0;
+        for (EventInfo next = Game.Stage.EventMgr.AllocEvent(); next != end; next = Game.Stage.EventMgr.AllocEvent())
+        {
+            count += next == info ? 1 : 0;
+        }
+
+        return count;
     }
 }

@@ -28,6 +28,24 @@ public sealed class BotTests
     }
 
     [Fact]
+    public void TheBotsContinueASchoolLeftAtTheFastSpeedOnADayOfChores()
+    {
+        foreach (Bot bot in new Bot[] { new CarefulBot(1), new RandomBot(2) })
+        {
+            var store = PreferenceStore.InMemory();
+            using (GameDriver game = GameDriver.Launch(store))
+            {
+                GameControl.UnPackText(SampleSchool.New.Dump);
+                store.SetInt(LayoutControl.SpeedKey, 2);
+                game.Continue();
+                Assert.True(game.AdvanceUntil(() => game.School.TimeMgr.CurrentDay == 2));
+            }
+
+            Assert.Empty(bot.Play(1, store, TextWriter.Null).Errors);
+        }
+    }
+
+    [Fact]
     public void ABotThatLetsNoTimePassIsReportedAsStuck()
     {
         Chronicle game = new FrozenBot().Play(1, PreferenceStore.InMemory(), TextWriter.Null);

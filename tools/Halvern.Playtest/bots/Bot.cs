@@ -7,6 +7,9 @@ public abstract class Bot(int seed)
     private EventManager? heard;
     private int launches;
 
+    /// <summary>Raised before each act on the stage, for a watcher that follows the school as it plays.</summary>
+    public event Action? Acting;
+
     public GameDriver Game { get; private set; } = null!;
 
     public Hands Hands { get; private set; } = null!;
@@ -93,6 +96,11 @@ public abstract class Bot(int seed)
         int acts = 0;
         while (!HasPlayed(years, since) && Chronicle.GaveUp == null)
         {
+            if (OnStage)
+            {
+                Acting?.Invoke();
+            }
+
             Act();
             Observe();
             if (OnStage && School.TimeMgr.CurrentTime != today)

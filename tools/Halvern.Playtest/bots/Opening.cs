@@ -19,7 +19,22 @@ public static class Opening
 
         hands.Look();
         OnfileItem slot = Hands.All<OnfileItem>(game.App.Root)[0];
-        hands.Press(slot, OnfileManager.Instance.CheckData(GameDriver.Slot) ? "Button2" : "Button3");
+        bool continuing = OnfileManager.Instance.CheckData(GameDriver.Slot);
+        hands.Press(slot, continuing ? "Button2" : "Button3");
+
+        // A slot with broken records asks first, and a player goes on with what can be read.
+        if (continuing && TipsPanel.nInstace.twoPanel.Active)
+        {
+            game.Confirm();
+        }
+
+        if (!GameControl.Instance.StagePanel.ActiveInTree)
+        {
+            throw new InvalidOperationException($"The slot cannot be continued: {game.Message}");
+        }
+
+        // As a player sees the campus only once it is drawn, the bot looks at it only after a frame.
+        game.App.Step(0);
     }
 
     /// <summary>Names the school, follows the pointer and founds any college on offer; then turns the speed up.</summary>

@@ -1,3 +1,4 @@
+using Halvern.Event;
 using EventArguments = (string Key, object Value)[];
 
 namespace Halvern.Playtest;
@@ -8,7 +9,14 @@ public static class EventSamples
     private static ConfManager Tables => ConfManager.Instance;
 
     /// <summary>Shows an event at once, past the queue; false when its handler had nothing to show.</summary>
-    public static bool Raise(this GameDriver game, string name, params EventArguments args)
+    public static bool Raise(this GameDriver game, string name, params EventArguments args) => game.Raise(game.Record(name, args));
+
+    public static bool Raise(this GameDriver game, EventInfo info) => game.Stage.EventMgr.GetEventHandler(info.name)!.Handle(info);
+
+    public static bool RaiseSample(this GameDriver game, string name) => game.Raise(game.SampleRecord(name));
+
+    /// <summary>A record from the queue's pool for the event, as a trigger would post it.</summary>
+    public static EventInfo Record(this GameDriver game, string name, params EventArguments args)
     {
         EventInfo info = game.Stage.EventMgr.AllocEvent();
         info.name = name;
@@ -17,10 +25,11 @@ public static class EventSamples
             info.args[key] = value;
         }
 
-        return game.Stage.EventMgr.GetEventHandler(name)!.Handle(info);
+        return info;
     }
 
-    public static bool RaiseSample(this GameDriver game, string name) => game.Raise(name, Prepare(game.School, name));
+    /// <summary>The record of a sample of the event, with what it needs put in place in the school.</summary>
+    public static EventInfo SampleRecord(this GameDriver game, string name) => game.Record(name, Prepare(game.School, name));
 
     /// <summary>Puts in place what the event needs, and returns its arguments.</summary>
     private static EventArguments Prepare(SchoolData school, string name)
@@ -67,10 +76,26 @@ public static class EventSamples
             "ActivityHold" => [("id", Tables.ActivityItems.Values.MaxBy(row => row.hold_desc.Length)!.id)],
             "ContestHold" => [("id", Tables.ContestItems.Values.First(school.GovernMgr.CanJoin).id)],
             "TeacherRet" => [("dict", ByCollege(school, it => it.TeacherMgr.Npcs.Datas.Values.Take(3).ToList()))],
+            "ThingCalc" => Thing(school),
             "StudentGrow" or "StudentDown" or "TeacherGrow" =>
                 [("datas", ByCollege(school, _ => new OrderedDictionary<int, int> { [1] = 12, [2] = 3 }))],
             _ => [],
         };
+    }
+
+    /// <summary>The thing with the longest text of those that can befall the school now, and whom it picks.</summary>
+    private static EventArguments Thing(SchoolData school)
+    {
+        var codes = new ThingCodes(school);
+        foreach (ThingItem thing in Tables.ThingItems.Values.OrderByDescending(row => row.desc.Length))
+        {
+            if (codes.CheckConds(thing, out object? picked))
+            {
+                return [("id", thing.id), ("obj", picked ?? new object())];
+            }
+        }
+
+        throw new InvalidOperationException("No thing can befall the school.");
     }
 
     private static EventArguments Longest(IEnumerable<ItemObject> rows) => [("id", rows.MaxBy(row => row.name.Length)!.id)];

@@ -39,6 +39,7 @@ public sealed class GameDriver : Driver, IDisposable
         CallServer.Reset();
         WordManager.Reset();
         CommonTool.Seed(seed);
+        Services.Random = new Random(seed);
         Services.Prefs = prefs ?? Services.Prefs;
         Services.Prefs.SetInt(LanguageTool.save, Services.Prefs.GetInt(LanguageTool.save, (int)LanguageKind.SChinese));
         Services.Prefs.SetInt("Agreement", 1);
@@ -60,6 +61,9 @@ public sealed class GameDriver : Driver, IDisposable
         game.Advance(0.1);
         return game;
     }
+
+    /// <summary>Whether a line at error level is one of those that ordinary clicks log.</summary>
+    public static bool IsTrace(string message) => Traces.Any(trace => message.StartsWith(trace, StringComparison.Ordinal));
 
     /// <summary>Goes from the start view into the slot's game without clicking.</summary>
     public void Continue(int slot = Slot)
@@ -104,7 +108,7 @@ public sealed class GameDriver : Driver, IDisposable
 
     private void Record(LogLevel level, string message)
     {
-        if (level == LogLevel.Error && !Traces.Any(trace => message.StartsWith(trace, StringComparison.Ordinal)))
+        if (level == LogLevel.Error && !IsTrace(message))
         {
             Errors.Add(message);
         }

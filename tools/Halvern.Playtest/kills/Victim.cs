@@ -3,21 +3,51 @@ using System.Text;
 
 namespace Halvern.Playtest;
 
-/// <summary>The game that the "kill" command kills. It idles, and prints each whole day's digest and then its flush.</summary>
-public sealed class Victim(int seed) : IdleBot(seed)
+/// <summary>
+/// The game that the "kill" command kills. A bot plays on, and each whole day's digest and then its flush are printed, as
+/// is every error the game logs and whatever stops the bot.
+/// </summary>
+public static class Victim
 {
     public const string Flushed = "flushed";
     public const string Fault = "fault: ";
+    public const string BotFailure = "bot: ";
+
+    /// <summary>The styles of play that a victim may have.</summary>
+    public static readonly string[] Styles = ["idle", "careful"];
 
     public static int Run(string folder, Arguments options)
     {
-        Log.Written += (level, message) => Console.Write(level == LogLevel.Error ? $"{Fault}{message}\n" : "");
+        HashSet<string> logged = [];
+        Log.Written += (level, message) =>
+        {
+            if (level == LogLevel.Error && !GameDriver.IsTrace(message) && logged.Add(message))
+            {
+                Console.WriteLine(Fault + OneLine(message));
+            }
+        };
         using PreferenceStore store = PreferenceStore.Open(folder);
 
         // Without it the bot would click the speed button, which flushes between two days.
         store.SetInt(LayoutControl.SpeedKey, 2);
-        new Victim(options.Number("seed", 1)).Play(100, store, TextWriter.Null);
-        Console.WriteLine(Fault + "The game ended by itself.");
+        int seed = options.Number("seed", 1);
+        Bot bot = options.Text("style", Styles[0]) == "careful" ? new CarefulBot(seed) : new IdleBot(seed);
+        bot.Acting += () => Follow(bot.Game.Stage.TimeMgr);
+        try
+        {
+            Chronicle game = bot.Play(100, store, TextWriter.Null);
+            foreach (string error in game.Errors.Where(error => !logged.Contains(error)))
+            {
+                Console.WriteLine(BotFailure + OneLine(error));
+            }
+
+            Console.WriteLine(BotFailure + (game.GaveUp is { } year ? $"It gave up in year {year}." : "It stopped by itself."));
+        }
+        catch (Exception fault)
+        {
+            Console.WriteLine(BotFailure + OneLine(fault.ToString()));
+        }
+
         return 1;
     }
 
@@ -33,15 +63,16 @@ public sealed class Victim(int seed) : IdleBot(seed)
         return $"{store.GetInt($"{GameDriver.Slot}_time")}:{Convert.ToHexString(hash.GetCurrentHash())[..16]}";
     }
 
-    protected override void Manage()
+    /// <summary>Subscribes anew before each act, to come after whatever the bot has founded since.</summary>
+    private static void Follow(TimeManager calendar)
     {
-        // Subscribed anew each day, to come after whatever has been founded since.
-        TimeManager calendar = Game.Stage.TimeMgr;
         calendar.OnDayChange -= ReportDay;
         calendar.OnDayChange += ReportDay;
         calendar.OnDayEnd -= ReportFlush;
         calendar.OnDayEnd += ReportFlush;
     }
+
+    private static string OneLine(string text) => text.ReplaceLineEndings(" | ");
 
     private static void ReportDay() => Console.WriteLine(Digest(Services.Prefs));
 

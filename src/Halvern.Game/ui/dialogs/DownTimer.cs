@@ -36,8 +36,6 @@ public sealed class DownTimer : Component
 
     public void DoUpdate() => _update_call?.Invoke();
 
-    public void DoFinish() => _finish_call?.Invoke();
-
     private IEnumerator Count()
     {
         for (; _curr_time < _total_time; _curr_time++)
@@ -46,7 +44,9 @@ public sealed class DownTimer : Component
             yield return new Wait(1);
         }
 
-        DoFinish();
+        // The finish may start the next countdown, which a reset after it would wipe.
+        Action? finish = _finish_call;
         Reset();
+        finish?.Invoke();
     }
 }

@@ -55,4 +55,24 @@ public sealed class InputRouterTests : EngineFixture
 
         Assert.Equal("青岚", input.Text);
     }
+
+    [Fact]
+    public void InputInTheFrameInWhichAComponentArrivesComesAfterItsStartStep()
+    {
+        List<string> steps = [];
+        var door = new Button { Width = 400, Height = 50, Click = () => steps.Add("click") };
+        Show(new Starting(door, () => steps.Add("start")));
+
+        Driver.ClickAt(Middle);
+        App.Step(0);
+
+        Assert.Equal(["start", "click"], steps);
+    }
+
+    private sealed class Starting(Node content, Action started) : Component
+    {
+        protected override Node Layout() => content;
+
+        protected override void OnStart() => started();
+    }
 }

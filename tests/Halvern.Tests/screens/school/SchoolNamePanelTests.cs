@@ -15,10 +15,19 @@ public sealed class SchoolNamePanelTests
         (string Name, string Key)[] refused =
         [
             ("", "CreateError1"),
+            ("\u3000 ", "CreateError1"),
             ("青😀", "CreateError2"),
             ("青岚山理工", "CreateError3"),
             ("😀😀😀", "CreateError3"),
             ("青岚山混蛋", "CreateError4"),
+            ("\u202e青岚", "CreateError5"),
+            ("青\u200b岚", "CreateError5"),
+            ("\ufeff青岚", "CreateError5"),
+            ("青岚\u2028", "CreateError5"),
+            ("\ufe0f青岚", "CreateError5"),
+            ("青 \u0301", "CreateError5"),
+            ("青\u3164岚", "CreateError5"),
+            ("青\ue000", "CreateError5"),
         ];
 
         foreach ((string name, string key) in refused)

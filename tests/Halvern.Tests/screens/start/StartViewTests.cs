@@ -59,4 +59,30 @@ public sealed class StartViewTests
             Assert.Equal(opens, DebugControl.Instance!.IsOpen());
         }
     }
+
+    [Fact]
+    public void AClickInTheFrameInWhichAGameStartsMeetsAStartedStage()
+    {
+        using var game = GameDriver.Launch();
+        GameControl.UnPackText(SampleSchool.New.Dump);
+        game.Click("OnfileControl/closeBtn");
+        game.Click("StartBtn");
+        game.Click("Button2");
+        game.Click(game.FindAll("CampusView").Single().Descendants().OfType<CollegeBtnData>()
+            .First(site => !game.School.CollegeMgr.Map.Datas.ContainsKey(site.mapID)));
+        game.Settle();
+
+        Assert.Single(game.FindAll("CollegeListPanel"));
+    }
+
+    [Fact]
+    public void AClickInTheFrameInWhichANewGameStartsMeetsTheNamingDialogFirst()
+    {
+        using var game = GameDriver.Launch();
+        game.Click("Button3");
+        game.Click("CollegeBtn");
+        game.Settle();
+
+        Assert.Equal(["SchoolNamePanel"], FormManager.Instance.OpenForms.Select(window => window.Name));
+    }
 }

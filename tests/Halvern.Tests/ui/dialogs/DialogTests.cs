@@ -102,6 +102,27 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void ACountdownThatEndsByShowingAnotherLeavesTheNewOneRunning()
+    {
+        PopupControl popup = game.Stage.PopupControl;
+        popup.Open(null, () => done.Add("closed"));
+        popup.StartShow().SetClose(
+            () =>
+            {
+                done.Add("first over");
+                popup.StartShow().AddButton("a", () => done.Add("a")).SetClose(2).FinishShow();
+            },
+            1).FinishShow();
+
+        game.Advance(1);
+        Assert.Equal(Texts.Format("FormAutoClose", 2), game.Read("CloseText"));
+        game.Advance(2);
+
+        Assert.Equal(["first over", "closed"], done);
+        Assert.False(FormManager.Instance.CheckOpen());
+    }
+
+    [Fact]
     public void AnExclusiveScreenClosesTheMainScreensButAnOverlayOrALockedOneDoesNot()
     {
         game.Screens.ShowVenuePanel(true, () => done.Add(FormManager.Instance.CheckOpen()));

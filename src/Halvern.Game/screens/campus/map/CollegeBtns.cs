@@ -102,4 +102,7 @@ public sealed class CollegeBtns(IReadOnlyList<CollegeBtnData> sites) : Component
         nInstace = this;
         InitBtn();
     }
+
+    // A stage left behind must not be worked through its sites.
+    protected override void OnDestroy() => nInstace = null!;
 }

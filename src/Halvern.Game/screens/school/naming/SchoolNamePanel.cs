@@ -1,9 +1,14 @@
+using System.Globalization;
+
 namespace Halvern;
 
 /// <summary>The first window of a new game: it asks for the school's name.</summary>
 public sealed partial class SchoolNamePanel : FormControl
 {
     private const int LongestName = 4;
+
+    /// <summary>Blank letters that no category gives away.</summary>
+    private const string Fillers = "\u034f\u115f\u1160\u2800\u3164\uffa0";
 
     public void InitUI() => nInputField.Focus();
 
@@ -29,7 +34,31 @@ public sealed partial class SchoolNamePanel : FormControl
         _ when WordManager.Instance.CheckWord(name, out string word) => Texts.Format("CreateError4", TextScript.Verbatim(word)),
         { Length: > LongestName } => Texts.Show("CreateError3"),
         _ when name.Any(char.IsSurrogate) => Texts.Show("CreateError2"),
-        "" => Texts.Show("CreateError1"),
+        _ when string.IsNullOrWhiteSpace(name) => Texts.Show("CreateError1"),
+        _ when HidesAnything(name) => Texts.Show("CreateError5"),
         _ => null,
     };
+
+    /// <summary>
+    /// Whether the name holds what the plaque would not show: format characters such as direction marks, joiners and the
+    /// byte order mark, controls, unassigned or private letters, blank fillers, or a mark with no letter to sit on.
+    /// </summary>
+    private static bool HidesAnything(string name)
+    {
+        for (int i = 0; i < name.Length; i++)
+        {
+            UnicodeCategory kind = CharUnicodeInfo.GetUnicodeCategory(name[i]);
+            bool mark = kind is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark
+                or UnicodeCategory.SpacingCombiningMark;
+            if (kind is UnicodeCategory.Format or UnicodeCategory.Control or UnicodeCategory.LineSeparator
+                    or UnicodeCategory.ParagraphSeparator or UnicodeCategory.PrivateUse or UnicodeCategory.OtherNotAssigned
+                || Fillers.Contains(name[i])
+                || (mark && (i == 0 || char.IsWhiteSpace(name[i - 1]))))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }

@@ -36,7 +36,11 @@ public sealed class RecruitItem : ListRow
     public void InitData(RecruitCalc nRecruitCalc)
     {
         dicRecruitCalc = nRecruitCalc;
-        recruitMax = CommonTool.Random(nRecruitCalc.min, nRecruitCalc.max);
+
+        // Drawn apart from the simulation, so that looking at a drive never moves a seeded game on.
+        recruitMax = nRecruitCalc.max > nRecruitCalc.min
+            ? Services.Random.Next(nRecruitCalc.min, nRecruitCalc.max)
+            : nRecruitCalc.min;
         emblem.Show(Level);
         name.Text = Level.name;
         terms.Text = Texts.Format("RecruitTerms", Texts.Amount(Level.wage), Level.GetCount(1), Level.GetCount(2));

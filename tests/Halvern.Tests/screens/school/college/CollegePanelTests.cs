@@ -1,3 +1,4 @@
+using Halvern.Base;
 using Halvern.Conf;
 using Halvern.Data;
 using Halvern.Engine;
@@ -89,6 +90,21 @@ public sealed class CollegePanelTests() : CollegeScreenFixture(SampleSchool.New)
         Money = cost;
         Game.Click("Scroll_ZP/Btn", 0);
         Assert.StartsWith("0/", Game.Read("ItemPanel/numberT", 0));
+    }
+
+    [Fact]
+    public void LookingAtTheTabAndADrivesApplicantsLeavesTheSimulationsDrawsAlone()
+    {
+        Money = ConfManager.Instance.RecruitKinds[1].cost;
+        CommonTool.Seed(5);
+        int untouched = CommonTool.Random(0, int.MaxValue);
+
+        CommonTool.Seed(5);
+        Game.Click("zpBtn");
+        Game.Click("Scroll_ZP/Btn");
+
+        Assert.True(Game.Shows("ItemPanel/Slider"));
+        Assert.Equal(untouched, CommonTool.Random(0, int.MaxValue));
     }
 
     [Fact]
