@@ -79,7 +79,7 @@ public sealed class StartViewTests
     public void AClickInTheFrameInWhichANewGameStartsMeetsTheNamingDialogFirst()
     {
         using var game = GameDriver.Launch();
-        game.Click("Button3");
+        game.Click("OnfileItem/Button3", GameDriver.Slot - 1);
         game.Click("CollegeBtn");
         game.Settle();
 

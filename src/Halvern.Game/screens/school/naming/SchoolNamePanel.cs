@@ -7,8 +7,8 @@ public sealed partial class SchoolNamePanel : FormControl
 {
     private const int LongestName = 4;
 
-    /// <summary>Blank letters that no category gives away.</summary>
-    private const string Fillers = "\u034f\u115f\u1160\u2800\u3164\uffa0";
+    /// <summary>Blank letters that no category gives away. A set of letters, not a text: nothing draws it.</summary>
+    private static readonly char[] Fillers = ['\u034f', '\u115f', '\u1160', '\u2800', '\u3164', '\uffa0'];
 
     public void InitUI() => nInputField.Focus();
 

@@ -101,7 +101,7 @@ public sealed class CollegePanelTests() : CollegeScreenFixture(SampleSchool.New)
 
         CommonTool.Seed(5);
         Game.Click("zpBtn");
-        Game.Click("Scroll_ZP/Btn");
+        Game.Click("Scroll_ZP/Btn", 0);
 
         Assert.True(Game.Shows("ItemPanel/Slider"));
         Assert.Equal(untouched, CommonTool.Random(0, int.MaxValue));
