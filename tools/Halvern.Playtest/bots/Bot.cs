@@ -118,7 +118,8 @@ public abstract class Bot(int seed)
         if (heard != Game.Stage.EventMgr)
         {
             heard = Game.Stage.EventMgr;
-            heard.Shown += name => Chronicle.Events.Add(Topic = name);
+            heard.Shown += name => Topic = name;
+            Chronicle.Hear(Game.Stage);
         }
 
         Chronicle.Follow(School);

@@ -11,8 +11,19 @@ public sealed class Chronicle(TextWriter output, TextWriter? diary = null)
 
     private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    private readonly Dictionary<string, int> shown = new(StringComparer.Ordinal);
+
     private int year;
     private int level;
+
+    /// <summary>This year's random things, and how many of them the game had not shown before.</summary>
+    private (int All, int New) things;
+
+    /// <summary>All money that has left the school this year: prices, fines and each month's costs.</summary>
+    private long spent;
+
+    /// <summary>The change of money that the month's settlement will make, once answered; it is counted as its costs.</summary>
+    private long? settling;
 
     /// <summary>The last figures in term: by the end of June the graduates have gone.</summary>
     private (int Students, long Tuition) standing;
@@ -36,6 +47,22 @@ public sealed class Chronicle(TextWriter output, TextWriter? diary = null)
 
     public SortedSet<string> Windows { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>Starts to note what a stage shows and what leaves its school's money.</summary>
+    public void Hear(StageManager stage)
+    {
+        SchoolData school = stage.School;
+        stage.EventMgr.Shown += name =>
+        {
+            Follow(school);
+            Saw(name, school, stage.PopupControl.TitleText.Text);
+        };
+        school.Attr.Money.OnValueChange += (old, now) =>
+        {
+            Follow(school);
+            Paid(old - now);
+        };
+    }
+
     /// <summary>Notes a new level, and writes the line of a year that has just ended.</summary>
     public void Follow(SchoolData school)
     {
@@ -49,9 +76,12 @@ public sealed class Chronicle(TextWriter output, TextWriter? diary = null)
                 students = standing.Students,
                 teachers = school.CollegeMgr.GetTchCount(),
                 colleges = school.CollegeMgr.Datas.Count,
+                things = things.All,
+                new_things = things.New,
+                spent,
             });
             diary?.WriteLine(JsonSerializer.Serialize(DiaryOf(school), Readable));
-            (Purchases, Awaited) = (0, null);
+            (Purchases, Awaited, things, spent) = (0, null, (0, 0), 0);
         }
 
         if (level != 0 && school.Attr.Level.Value > level)
@@ -67,8 +97,43 @@ public sealed class Chronicle(TextWriter output, TextWriter? diary = null)
         (year, level) = (school.Syear, school.Attr.Level.Value);
     }
 
-    public void Conclude() =>
-        Write(new { levels = Levels, gave_up = GaveUp, errors = Errors.Count, events = Events, windows = Windows });
+    public void Conclude() => Write(new
+    {
+        levels = Levels,
+        gave_up = GaveUp,
+        errors = Errors.Count,
+        thing_repeats = shown.Values.DefaultIfEmpty().Max(),
+        events = Events,
+        windows = Windows,
+    });
+
+    /// <param name="title">The popup's title, which for a random thing is its name.</param>
+    private void Saw(string name, SchoolData school, string title)
+    {
+        Events.Add(name);
+        if (name == "ThingCalc")
+        {
+            int times = shown[title] = shown.GetValueOrDefault(title) + 1;
+            things = (things.All + 1, things.New + (times == 1 ? 1 : 0));
+        }
+        else if (name == "MonthSettle")
+        {
+            spent += school.GetExpend();
+            settling = school.GetIncome() - school.GetExpend();
+        }
+    }
+
+    private void Paid(long amount)
+    {
+        if (-amount == settling)
+        {
+            settling = null;
+        }
+        else if (amount > 0)
+        {
+            spent += amount;
+        }
+    }
 
     private object DiaryOf(SchoolData school) => new
     {
