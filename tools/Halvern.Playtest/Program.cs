@@ -18,7 +18,7 @@ static int Usage()
           bench [--only windows,frames,days,launch,cpu,memory]
                              prints each performance figure beside its budget; build with -c Release
           check [TABLE...]   lists the faults in content/Config, or only in tables whose names start so
-          play --style careful|idle|spendthrift|random --years N --seed S [--data DIR] [--school grown]
+          play --style careful|hasty|idle|spendthrift|random --years N --seed S [--data DIR] [--school grown]
                              lets a bot play N more years, and prints a JSON line for each and one for the whole
                              [--trick topfee|noteachers|nobeds|landlord|games] makes the careful bot try a shortcut
                              [--diary on] also reports, on the error stream, what holds the school back

@@ -28,6 +28,15 @@ public sealed class BotTests
     }
 
     [Fact]
+    public void ANewcomerWhoSpendsAllButAMonthsCostsLivesThroughTheFirstYear()
+    {
+        Chronicle hasty = new HastyBot(1).Play(1, PreferenceStore.InMemory(), TextWriter.Null);
+
+        Assert.Empty(hasty.Errors);
+        Assert.Null(hasty.GaveUp);
+    }
+
+    [Fact]
     public void ABotThatLetsNoTimePassIsReportedAsStuck()
     {
         Chronicle game = new FrozenBot().Play(1, PreferenceStore.InMemory(), TextWriter.Null);

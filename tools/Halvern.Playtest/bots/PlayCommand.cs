@@ -10,6 +10,7 @@ public static class PlayCommand
         {
             "careful" when Enum.TryParse(options.Text("trick", "None"), ignoreCase: true, out Trick trick) =>
                 new CarefulBot(seed, trick),
+            "hasty" => new HastyBot(seed),
             "spendthrift" => new SpendthriftBot(seed),
             "idle" => new IdleBot(seed),
             "random" => new RandomBot(seed),

@@ -3,7 +3,7 @@ namespace Halvern.Playtest;
 /// <summary>What the school can spend and still reach the next tuition day, reckoned from the monthly statement.</summary>
 public sealed class Budget(SchoolData school)
 {
-    private readonly long money = school.Attr.Money.Value;
+    private long money = school.Attr.Money.Value;
     private readonly long expenses = school.GetExpend();
     private readonly long monthlyLoss = school.GetExpend() - school.GetIncome();
     private readonly long tuition = school.CollegeMgr.GetStuFee();
@@ -16,6 +16,9 @@ public sealed class Budget(SchoolData school)
 
     /// <summary>The same, less a cushion for activities, summer hiring and bad luck.</summary>
     public long Spare => Free - (expenses * (6 + months) / 5);
+
+    /// <summary>Keeps money back for something that cannot be bought yet.</summary>
+    public void SetAside(long amount) => money -= amount;
 
     public bool Allows(Wish wish)
     {

@@ -46,7 +46,12 @@ public sealed class CarefulBot : ActiveBot
         List<Wish> ranked = [.. wishes.OrderBy(wish => (wish.Urge, wish.Price))];
         foreach (Wish wish in ranked)
         {
-            if (!budget.Allows(wish))
+            if (!wish.Ready && awaited == null && budget.Allows(wish with { Ready = true }))
+            {
+                // Saved for while other work on it ends; what money is left over still buys the rest.
+                budget.SetAside(wish.Price);
+            }
+            else if (!budget.Allows(wish))
             {
                 awaited ??= wish;
             }
@@ -59,7 +64,7 @@ public sealed class CarefulBot : ActiveBot
         // What is out of reach even with the tuition just in.
         if (School.TimeMgr.CurrentMonth == ConfManager.GetConstInt("ExpectCalcMonth"))
         {
-            Chronicle.Awaited = ranked.Find(wish => wish.Ready && !budget.Allows(wish));
+            Chronicle.Awaited = awaited;
         }
 
         return null;
