@@ -7,6 +7,7 @@ public sealed class Budget(SchoolData school)
     private readonly long expenses = school.GetExpend();
     private readonly long monthlyLoss = school.GetExpend() - school.GetIncome();
     private readonly long tuition = school.CollegeMgr.GetStuFee();
+    private readonly int level = school.Attr.Level.Value;
 
     /// <summary>The settlements before the tuition comes in, September's own included.</summary>
     private readonly int months = ((ConfManager.GetConstInt("ExpectCalcMonth") + 11 - school.TimeMgr.CurrentMonth) % 12) + 1;
@@ -14,8 +15,11 @@ public sealed class Budget(SchoolData school)
     /// <summary>The money beyond the running costs until then.</summary>
     public long Free => money - (Math.Max(0, monthlyLoss) * months);
 
-    /// <summary>The same, less a cushion for activities, summer hiring and bad luck.</summary>
-    public long Spare => Free - (expenses * (6 + months) / 5);
+    /// <summary>
+    /// The same, less a cushion for activities, summer hiring and bad luck. The stakes of random things grow with the level, and
+    /// so does the cushion: by half a month's costs a level.
+    /// </summary>
+    public long Spare => Free - (expenses * (6 + months) / 5) - (expenses * level / 2);
 
     /// <summary>Keeps money back for something that cannot be bought yet.</summary>
     public void SetAside(long amount) => money -= amount;

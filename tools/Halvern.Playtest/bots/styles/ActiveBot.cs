@@ -49,6 +49,10 @@ public abstract class ActiveBot(int seed) : IdleBot(seed)
         _ => base.Choose(buttons),
     };
 
+    /// <summary>Takes the loan over the longest term, for the smallest repayment.</summary>
+    protected void BorrowLongest(FormControl loan) =>
+        Hands.Select(Hands.One<Dropdown>(loan), ConfManager.Instance.SchoolLoans.Count - 1);
+
     /// <summary>Puts every activity or contest into the plan.</summary>
     protected void ChooseAll(FormControl plan) => Hands.All<itemBtn>(plan, "openBtn").ForEach(Hands.Press);
 }

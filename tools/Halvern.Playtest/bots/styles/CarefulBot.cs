@@ -91,6 +91,9 @@ public sealed class CarefulBot : ActiveBot
             case PlanPanel:
                 ChooseAll(plan);
                 break;
+            case LoanPanel:
+                BorrowLongest(plan);
+                break;
             case ScholarshipPanel when new Budget(School).Free > 0:
                 GiveScholarships(plan);
                 break;

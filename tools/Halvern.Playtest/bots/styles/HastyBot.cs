@@ -45,8 +45,7 @@ public sealed class HastyBot : ActiveBot
         }
         else if (plan is LoanPanel)
         {
-            // The smallest repayment, over the longest term.
-            Hands.Select(Hands.One<Dropdown>(plan), ConfManager.Instance.SchoolLoans.Count - 1);
+            BorrowLongest(plan);
         }
     }
 }
