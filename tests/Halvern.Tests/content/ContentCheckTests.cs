@@ -47,12 +47,15 @@ public class ContentCheckTests
     [InlineData("修（6万）", "资金-6万，教师看法+12，学生压力-3", "desc")]
     [InlineData("修（6万）", "资金-6万，学生看法+12", "desc")]
     [InlineData("修（5万）", "资金-6万，学生看法+12、压力-3", "opt")]
-    public void AnOutcomeQuotesItsRealEffects(string label, string figures, string? faultyColumn)
+    [InlineData("修（1.5亿）", "资金-1.5亿，学生看法+12、压力-3", null, 150_000_000)]
+    [InlineData("修（15000万）", "资金-1.5亿，学生看法+12、压力-3", "opt", 150_000_000)]
+    [InlineData("修（1.5亿）", "资金-15000万，学生看法+12、压力-3", "desc", 150_000_000)]
+    public void AnOutcomeQuotesItsRealEffects(string label, string figures, string? faultyColumn, int money = 60000)
     {
         IResources tables = TestTables.Install(
             ("thing_item", $"[{{'id':1,'weight':1,'desc':'路','opt1':'{label}'}}]"),
             ("thing_back", $"[{{'bid':1,'id':1,'opt':1,'weight':100,'button':'好','desc':'通了。\\n（{figures}）'}}]"),
-            ("thing_effc", "[{'bid':1,'type':1000104,'operate':2,'value':3},{'bid':1,'type':1001,'operate':2,'value':60000},"
+            ("thing_effc", "[{'bid':1,'type':1000104,'operate':2,'value':3},{'bid':1,'type':1001,'operate':2,'value':" + money + "},"
                 + "{'bid':1,'type':1000101,'operate':1,'value':12}]"));
         var content = new ContentSet(tables);
 

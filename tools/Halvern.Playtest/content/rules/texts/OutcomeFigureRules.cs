@@ -50,9 +50,14 @@ internal sealed partial class OutcomeFigureRules(ContentSet content) : Rules(con
             _ => "+",
         };
         return effect.type == Money
-            ? string.Create(CultureInfo.InvariantCulture, $"{sign}{effect.value / 10000m}万")
+            ? sign + Amount(effect.value)
             : string.Create(CultureInfo.InvariantCulture, $"{sign}{effect.value}");
     }
+
+    /// <summary>As the top bar writes money: in 亿 from one 亿 up, else in 万.</summary>
+    private static string Amount(int value) => value >= 100_000_000
+        ? string.Create(CultureInfo.InvariantCulture, $"{value / 100_000_000m}亿")
+        : string.Create(CultureInfo.InvariantCulture, $"{value / 10000m}万");
 
     /// <summary>By target and attribute, numbered as in config/codes/things.</summary>
     private static string Measure(ThingEffc effect) => (effect.type1, effect.type3) switch
@@ -88,7 +93,7 @@ internal sealed partial class OutcomeFigureRules(ContentSet content) : Rules(con
     [GeneratedRegex("^.*(学生|教师)")]
     private static partial Regex People();
 
-    [GeneratedRegex(@"（([\d.]+万)）\z")]
+    [GeneratedRegex(@"（([\d.]+[万亿])）\z")]
     private static partial Regex Price();
 
     private void CheckPrice(ContentRow row, ThingBack outcome, List<string> real)
