@@ -9,9 +9,17 @@ public sealed class AudioMixer(IResources resources) : IAudio
     public const int SampleRate = 44100;
     public const int Channels = 2;
 
+    /// <summary>The highest a sample may reach: the music peaks a little under it, so it only ever holds back a sum.</summary>
+    public static readonly float Ceiling = MathF.Pow(10, -0.5f / 20);
+
+    // Held back at once, let go over about a tenth of a second: too slow to be heard as a wobble, quick enough
+    // that the music is not left dipped after a click.
+    private static readonly float Recovery = 1 - MathF.Exp(-1f / (0.1f * SampleRate));
+
     private readonly Dictionary<string, Clip?> clips = [];
     private volatile Voice? music;
     private volatile Voice? effect;
+    private float gain = 1;
 
     public float MusicVolume { get; set; } = 1;
 
@@ -34,9 +42,18 @@ public sealed class AudioMixer(IResources resources) : IAudio
             music?.AddTo(samples, MusicVolume);
         }
 
-        foreach (ref var sample in samples)
+        Limit(samples);
+    }
+
+    /// <summary>Brings a sum that would pass the ceiling down to it, without the harsh edges of cutting it off.</summary>
+    private void Limit(Span<float> samples)
+    {
+        for (var i = 0; i + 1 < samples.Length; i += Channels)
         {
-            sample = Math.Clamp(sample, -1, 1);
+            var peak = MathF.Max(MathF.Abs(samples[i]), MathF.Abs(samples[i + 1]));
+            gain = MathF.Min(gain + ((1 - gain) * Recovery), peak > Ceiling ? Ceiling / peak : 1);
+            samples[i] *= gain;
+            samples[i + 1] *= gain;
         }
     }
 

@@ -63,6 +63,19 @@ public sealed class AudioMixerTests
         Assert.All(left.Chunk(AudioMixer.SampleRate / 100), stretch => Assert.InRange(stretch.Max(), 0.45f, 0.55f));
     }
 
+    [Fact]
+    public void ASumPastFullScaleIsHeldUnderTheCeilingAndLetGoAfterwards()
+    {
+        // The two start together, so their peaks meet at full scale.
+        mixer.PlayMusic("tone");
+        mixer.PlayEffect("tone");
+        var together = Pull(2);
+        Assert.InRange(together.Max(), 0.9f * AudioMixer.Ceiling, AudioMixer.Ceiling);
+        Assert.InRange(-together.Min(), 0.9f * AudioMixer.Ceiling, AudioMixer.Ceiling);
+
+        Assert.InRange(Pull(5).TakeLast(Tenth).Max(), 0.47f, 0.53f);
+    }
+
     /// <summary>The amplitude of the part of the samples that is a sine at this frequency.</summary>
     private static double Strength(float[] samples, double hertz)
     {
