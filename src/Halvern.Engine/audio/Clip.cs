@@ -10,6 +10,9 @@ internal sealed class Clip
 {
     private const int FramesPerRead = 4096;
 
+    // Past this, a clip's decoding leaves the heap grown well beyond what the clip keeps.
+    private const int LargeBytes = 1 << 20;
+
     private readonly string name;
     private readonly short[] samples;
     private volatile int decoded;
@@ -93,6 +96,12 @@ internal sealed class Clip
         {
             complete = true;
             reader.Dispose();
+        }
+
+        if (samples.Length * sizeof(short) > LargeBytes)
+        {
+            // Decoding a long clip in one go leaves tens of megabytes of spent buffers; hand them back once.
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
     }
 
