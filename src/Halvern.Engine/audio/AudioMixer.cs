@@ -48,6 +48,11 @@ public sealed class AudioMixer(IResources resources) : IAudio
     /// <summary>Brings a sum that would pass the ceiling down to it, without the harsh edges of cutting it off.</summary>
     private void Limit(Span<float> samples)
     {
+        if (gain == 1 && Loudest(samples) <= Ceiling)
+        {
+            return;
+        }
+
         for (var i = 0; i + 1 < samples.Length; i += Channels)
         {
             var peak = MathF.Max(MathF.Abs(samples[i]), MathF.Abs(samples[i + 1]));
@@ -55,6 +60,23 @@ public sealed class AudioMixer(IResources resources) : IAudio
             samples[i] *= gain;
             samples[i + 1] *= gain;
         }
+
+        // Rounding would leave the gain a hair under one for good, and the quick way past closed.
+        if (gain > 0.9999f)
+        {
+            gain = 1;
+        }
+    }
+
+    private static float Loudest(ReadOnlySpan<float> samples)
+    {
+        var loudest = 0f;
+        foreach (var sample in samples)
+        {
+            loudest = MathF.Max(loudest, MathF.Abs(sample));
+        }
+
+        return loudest;
     }
 
     private Clip? Find(string name)

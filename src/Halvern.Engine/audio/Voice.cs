@@ -25,11 +25,14 @@ internal sealed class Voice(Clip clip, bool loops)
     {
         var source = clip.Samples;
         var right = channels - 1;
+
+        // The length is only final once it is complete, so that is read first. The worker is seconds ahead of
+        // playing, so what it decodes during this pull can wait for the next.
+        var complete = clip.Complete;
+        var decoded = clip.Decoded;
+        var gain = volume * Scale;
         for (var i = 0; i + 1 < samples.Length && !ended; i += AudioMixer.Channels)
         {
-            // The length is only final once it is complete, so that is read first.
-            var complete = clip.Complete;
-            var decoded = clip.Decoded;
             var frame = (int)(position >> FractionBits);
             var fraction = position & (Whole - 1);
             if (frame >= decoded && complete)
@@ -47,19 +50,19 @@ internal sealed class Voice(Clip clip, bool loops)
             var reach = fraction == 0 ? frame : fraction == Half ? frame + Halfway.Length : frame + 1;
             if (reach >= decoded && !complete)
             {
-                // The worker is behind, which it only is on a machine far too slow for the game: wait for it.
+                // Behind, which the worker only is on a machine far too slow for the game: wait for it.
                 break;
             }
 
             float left, rightSample;
             if (fraction == 0)
             {
-                left = source[(frame * channels)];
+                left = source[frame * channels];
                 rightSample = source[(frame * channels) + right];
             }
             else if (fraction == Half && frame >= Halfway.Length - 1 && reach < decoded)
             {
-                (left, rightSample) = (HalfwayAt(source, frame, 0), HalfwayAt(source, frame, right));
+                (left, rightSample) = HalfwayAt(source, frame);
             }
             else if (fraction == Half)
             {
@@ -72,8 +75,8 @@ internal sealed class Voice(Clip clip, bool loops)
                 rightSample = float.Lerp(At(frame, right, decoded), At(frame + 1, right, decoded), t);
             }
 
-            samples[i] += volume * Scale * left;
-            samples[i + 1] += volume * Scale * rightSample;
+            samples[i] += gain * left;
+            samples[i + 1] += gain * rightSample;
             position += step;
         }
     }
@@ -105,15 +108,20 @@ internal sealed class Voice(Clip clip, bool loops)
         return sum;
     }
 
-    private float HalfwayAt(ReadOnlySpan<short> source, int frame, int channel)
+    /// <summary>Both channels at once, where every tap lies inside the clip.</summary>
+    private (float Left, float Right) HalfwayAt(ReadOnlySpan<short> source, int frame)
     {
-        var sum = 0f;
-        for (var k = 0; k < Halfway.Length; k++)
+        var (before, after, right) = (frame * channels, (frame + 1) * channels, channels - 1);
+        float left = 0, rightSample = 0;
+        foreach (var tap in Halfway)
         {
-            sum += Halfway[k] * (source[((frame - k) * channels) + channel] + source[((frame + 1 + k) * channels) + channel]);
+            left += tap * (source[before] + source[after]);
+            rightSample += tap * (source[before + right] + source[after + right]);
+            before -= channels;
+            after += channels;
         }
 
-        return sum;
+        return (left, rightSample);
     }
 
     private float HalfwayNearEnds(int frame, int channel, int decoded)
