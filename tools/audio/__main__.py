@@ -9,15 +9,20 @@ from . import effects, music
 from .voices import RATE
 
 AUDIO = Path(__file__).resolve().parents[2] / "content" / "audio"
-RAW = ["-t", "f32", "-r", str(RATE)]
 
-# Name, source and peak in dB below full scale.
-SOUNDS = (
-    ("bg", music.background, -15),
-    ("click", effects.click, -7),
-    ("errorClick", effects.refusal, -6),
-    ("Seal", effects.seal, -3),
-    ("keyboard", effects.keyboard, -8),
+# The loudest peak of any sound, in dB below full scale, as a player decodes it.
+PEAK = -1
+
+# Name, source, the rate it is stored at and the coder's quality. The music holds nothing above 8 kHz, so half the
+# rate loses nothing of it and halves what the game holds of it decoded; the mixer brings it back up. Coded finer
+# than the effects, it differs from the score less than it did at the full rate.
+MUSIC = ("bg", music.background, RATE // 2, 8)
+QUALITY = 4
+EFFECTS = (
+    ("click", effects.click),
+    ("errorClick", effects.refusal),
+    ("Seal", effects.seal),
+    ("keyboard", effects.keyboard),
 )
 
 
@@ -25,28 +30,72 @@ def decibels(level):
     return 20 * np.log10(level)
 
 
-def encode(path, channels):
-    subprocess.run(["sox", "-R", *RAW, "-c", str(len(channels)), "-", "-C", "4", "--comment", "", path],
+def resample(channels, rate):
+    """Brings a loop to another rate in the round, so that its seam stays as smooth as the rest."""
+    if rate == RATE:
+        return channels
+    spectrum = np.fft.rfft(channels)[:, :channels.shape[1] * rate // RATE // 2 + 1]
+    return np.fft.irfft(spectrum, channels.shape[1] * rate // RATE) * rate / RATE
+
+
+def encode(path, channels, rate, quality):
+    subprocess.run(["sox", "-R", "-t", "f32", "-r", str(rate), "-c", str(len(channels)), "-",
+                    "-C", str(quality), "--comment", "", path],
                    input=channels.T.astype(np.float32).tobytes(), check=True)
 
 
-def report(path, channel_count):
-    """Measures the file as a player will decode it. The seam is the step from its last sample to its first."""
-    decoded = subprocess.run(["sox", path, *RAW, "-"], capture_output=True, check=True).stdout
-    samples = np.frombuffer(decoded, np.float32).reshape(-1, channel_count)
+def decode(path, channel_count):
+    """The file as a player decodes it, at its own rate."""
+    decoded = subprocess.run(["sox", path, "-t", "f32", "-"], capture_output=True, check=True).stdout
+    return np.frombuffer(decoded, np.float32).reshape(-1, channel_count)
+
+
+def tenths(samples, rate, every=.1):
+    """The loudness of each tenth of a second, one starting every `every` seconds."""
+    tenth = rate // 10
+    power = np.concatenate([[0], np.cumsum((samples.astype(np.float64) ** 2).mean(axis=1))])
+    starts = np.arange(0, max(1, len(samples) - tenth + 1), round(rate * every))
+    ends = np.minimum(starts + tenth, len(samples))
+    return np.sqrt((power[ends] - power[starts]) / (ends - starts))
+
+
+def master(path, channels, rate, quality, level=None):
+    """Writes the sound with its peak at PEAK, or with its loudest tenth of a second at `level` if that peaks lower.
+
+    Coding moves the peaks a little, so the gain is corrected from the decoded file once.
+    """
+    channels = resample(channels, rate)
+    gain = 10 ** (PEAK / 20) / np.abs(channels).max()
+    if level is not None:
+        gain = min(gain, level / tenths(channels.T, rate, .01).max())
+    for _ in range(2):
+        encode(path, channels * gain, rate, quality)
+        samples = decode(path, len(channels))
+        gain *= min(1, 10 ** (PEAK / 20) / np.abs(samples).max())
+    return samples
+
+
+def report(path, samples, rate):
+    """The seam is the step from the last sample to the first."""
     seam = np.abs(samples[0] - samples[-1]).max()
     usual = np.percentile(np.abs(np.diff(samples, axis=0)), 90)
-    print(f"{path.name:15} {len(samples) / RATE:7.2f} s  peak {decibels(np.abs(samples).max()):5.1f} dB  "
-          f"rms {decibels(samples.std()):5.1f} dB  seam {seam:.4f} (nine steps in ten are under {usual:.4f})")
+    print(f"{path.name:15} {len(samples) / rate:7.2f} s  peak {decibels(np.abs(samples).max()):5.1f} dB  "
+          f"rms {decibels(samples.std()):5.1f} dB  loudest tenth {decibels(tenths(samples, rate, .01).max()):5.1f} dB  "
+          f"seam {seam:.4f} (nine steps in ten are under {usual:.4f})")
 
 
 def main():
     AUDIO.mkdir(parents=True, exist_ok=True)
-    for name, source, peak in SOUNDS:
-        channels = np.atleast_2d(source())
+    name, source, rate, quality = MUSIC
+    path = AUDIO / f"{name}.ogg"
+    samples = master(path, np.atleast_2d(source()), rate, quality)
+    report(path, samples, rate)
+    # An effect is as loud as the music's middling moments: heard over it, never shouting it down.
+    level = np.median(tenths(samples, rate))
+    print(f"{'':15} the music's middling tenth of a second is {decibels(level):5.1f} dB")
+    for name, source in EFFECTS:
         path = AUDIO / f"{name}.ogg"
-        encode(path, channels * 10 ** (peak / 20) / np.abs(channels).max())
-        report(path, len(channels))
+        report(path, master(path, np.atleast_2d(source()), RATE, QUALITY, level), RATE)
 
 
 if __name__ == "__main__":

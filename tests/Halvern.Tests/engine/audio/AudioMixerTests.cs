@@ -1,3 +1,4 @@
+using System.Numerics;
 using Halvern.Engine;
 
 namespace Halvern.Tests;
@@ -6,7 +7,8 @@ public sealed class AudioMixerTests
 {
     private const int Tenth = AudioMixer.SampleRate / 10 * AudioMixer.Channels;
 
-    // Holds audio/tone.ogg: 0.2 s of 441 Hz at half strength, mono, at half the mixer's rate.
+    // Mono, at half the mixer's rate: tone.ogg is 0.2 s of 441 Hz at half strength, long.ogg the same for 1.5 s,
+    // and bright.ogg 0.2 s of 7 kHz at half strength.
     private readonly AudioMixer mixer = new(new FolderResources(Path.Combine(AppContext.BaseDirectory, "engine")));
 
     [Fact]
@@ -30,6 +32,60 @@ public sealed class AudioMixerTests
 
         mixer.PlayMusic("absent");
         Assert.Equal(0, Pull(1).Max());
+    }
+
+    [Fact]
+    public void AClipAtHalfTheRateKeepsItsTrebleAndGainsNoMirrorImage()
+    {
+        mixer.PlayEffect("bright");
+        var middle = Pull(2).Where((_, i) => i % 2 == 0).Skip(Tenth / 4).Take(Tenth / 2).ToArray();
+
+        Assert.InRange(Strength(middle, 7000), 0.48, 0.52);
+        Assert.InRange(Strength(middle, (AudioMixer.SampleRate / 2) - 7000), 0, 0.0015);
+    }
+
+    [Fact]
+    public void MusicLongerThanWhatIsDecodedAtOnceGoesOnWithoutAGap()
+    {
+        // Pulled in small pieces, as a device does; a pull that finds the decoding behind is cut short, never skipped.
+        mixer.PlayMusic("long");
+        var heard = new List<float>();
+        for (var pulls = 0; heard.Count < 20 * Tenth && pulls < 100_000; pulls++)
+        {
+            var piece = Pull(1);
+            var sounding = piece.AsSpan().TrimEnd(0f).Length;
+            heard.AddRange(piece.Take(sounding + (sounding % 2)));
+        }
+
+        var left = heard.Where((_, i) => i % 2 == 0).ToArray();
+        var cycles = left.Zip(left.Skip(1)).Count(pair => pair.First < 0.25f && pair.Second >= 0.25f);
+        Assert.InRange(cycles, 881, 883);
+        Assert.All(left.Chunk(AudioMixer.SampleRate / 100), stretch => Assert.InRange(stretch.Max(), 0.45f, 0.55f));
+    }
+
+    [Fact]
+    public void ASumPastFullScaleIsHeldUnderTheCeilingAndLetGoAfterwards()
+    {
+        // The two start together, so their peaks meet at full scale.
+        mixer.PlayMusic("tone");
+        mixer.PlayEffect("tone");
+        var together = Pull(2);
+        Assert.InRange(together.Max(), 0.9f * AudioMixer.Ceiling, AudioMixer.Ceiling);
+        Assert.InRange(-together.Min(), 0.9f * AudioMixer.Ceiling, AudioMixer.Ceiling);
+
+        Assert.InRange(Pull(5).TakeLast(Tenth).Max(), 0.47f, 0.53f);
+    }
+
+    /// <summary>The amplitude of the part of the samples that is a sine at this frequency.</summary>
+    private static double Strength(float[] samples, double hertz)
+    {
+        var sum = Complex.Zero;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            sum += samples[i] * Complex.FromPolarCoordinates(1, -2 * Math.PI * hertz * i / AudioMixer.SampleRate);
+        }
+
+        return 2 * sum.Magnitude / samples.Length;
     }
 
     private float[] Pull(int tenths)
