@@ -1,0 +1,30 @@
+using Halvern.Playtest;
+
+namespace Halvern.Tests;
+
+public sealed class IdleTests
+{
+    private const double Frame = 1 / 60.0;
+
+    /// <summary>What only moves now and then must not keep the program awake for every frame in between.</summary>
+    [Fact]
+    public void NoViewAtRestAsksForEveryFrame()
+    {
+        using var game = GameDriver.Launch();
+        GameControl.UnPackText(SampleSchool.Grown.Dump);
+        List<(string View, double Due)> dues = [("title", Rest())];
+        game.Continue();
+        game.Stage.StopWork();
+        dues.Add(("campus", Rest()));
+        game.Click("SystemBtn");
+        dues.Add(("window", Rest()));
+
+        Assert.All(dues, due => Assert.True(due.Due > Frame, $"{due.View}: next step due in {due.Due:0.000} s"));
+
+        double Rest()
+        {
+            game.Advance(2);
+            return game.App.SecondsUntilDue;
+        }
+    }
+}
