@@ -13,7 +13,8 @@ public static class BenchCommand
         (string Name, Action<BenchSchool, Scorecard> Measure)[] groups =
         [
             ("windows", WindowBench.Measure), ("frames", FrameBench.Measure), ("days", DayBench.Measure),
-            ("launch", ProgramBench.MeasureLaunch), ("cpu", ProgramBench.MeasureCpu), ("memory", ProgramBench.MeasureMemory),
+            ("launch", ProgramBench.MeasureLaunch), ("title", ProgramBench.MeasureTitle), ("cpu", ProgramBench.MeasureCpu),
+            ("memory", ProgramBench.MeasureMemory), ("years", DayBench.MeasureYears),
         ];
         foreach (var group in groups.Where(group => only.Any(start => group.Name.StartsWith(start, StringComparison.Ordinal))))
         {
