@@ -27,4 +27,20 @@ public sealed class IdleTests
             return game.App.SecondsUntilDue;
         }
     }
+
+    /// <summary>While a window holds the clock, it has nothing to count until the window closes.</summary>
+    [Fact]
+    public void AWindowThatHoldsTheClockLetsTheProgramSleep()
+    {
+        using var game = GameDriver.Open(SampleSchool.Grown);
+        game.Stage.StartWork();
+        game.Click("SystemBtn");
+        game.Advance(6);
+        int date = game.Stage.TimeMgr.CurrentTime;
+
+        Assert.True(game.App.SecondsUntilDue > 1, $"next step due in {game.App.SecondsUntilDue:0.000} s");
+        FormManager.Instance.OpenForms.ToList().ForEach(window => window.Close());
+        game.Advance(3);
+        Assert.NotEqual(date, game.Stage.TimeMgr.CurrentTime);
+    }
 }
