@@ -39,6 +39,7 @@ public sealed class IdleTests
         int date = game.Stage.TimeMgr.CurrentTime;
 
         Assert.True(game.App.SecondsUntilDue > 1, $"next step due in {game.App.SecondsUntilDue:0.000} s");
+        game.Stage.EventMgr.Reset();
         FormManager.Instance.OpenForms.ToList().ForEach(window => window.Close());
         game.Advance(3);
         Assert.NotEqual(date, game.Stage.TimeMgr.CurrentTime);

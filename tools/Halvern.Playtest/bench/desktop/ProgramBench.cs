@@ -44,7 +44,7 @@ internal static class ProgramBench
     {
         Measure(school, "");
         using var poor = new BenchSchool(year: 40, poor: true);
-        Measure(poor, ", the money warning pulsing");
+        Measure(poor, ", the warning pulsing");
 
         void Measure(BenchSchool sample, string note)
         {

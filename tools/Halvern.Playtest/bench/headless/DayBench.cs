@@ -53,9 +53,8 @@ internal static class DayBench
         var days = new List<Day>();
         for (int day = 0; day < years * 365; day++)
         {
-            int date = game.Stage.TimeMgr.CurrentTime;
             double time = Timing.Milliseconds(game.Stage.TimeMgr.Work);
-            days.Add(new Day(date, time, game.School.Attr.Teach != 0));
+            days.Add(new Day(game.Stage.TimeMgr.CurrentTime, time, game.School.Attr.Teach != 0));
 
             // In play at least a fifth of a second lies between two days.
             Services.Prefs.Upkeep.Wait();
