@@ -7,6 +7,7 @@ namespace Halvern.Desktop;
 public sealed unsafe class FrameLoop(GameWindow window, App app)
 {
     private const double LongestSleep = 60;
+    private const int MinimisedRate = 10;
 
     private readonly WindowInput input = new(window, app.Input);
     private readonly Stopwatch clock = Stopwatch.StartNew();
@@ -92,10 +93,12 @@ public sealed unsafe class FrameLoop(GameWindow window, App app)
     /// <summary>Waits out the frame, and then for as long as nothing is due and nothing happens.</summary>
     private void Rest(bool hadInput)
     {
-        var frameLeft = app.FrameRate > 0 ? frameBegan + (1.0 / app.FrameRate) - clock.Elapsed.TotalSeconds : 0;
+        // Nothing is drawn while the window is minimised, so what moves need not be stepped as often.
+        var rate = window.IsMinimized ? Math.Min(app.FrameRate, MinimisedRate) : app.FrameRate;
+        var frameLeft = rate > 0 ? frameBegan + (1.0 / rate) - clock.Elapsed.TotalSeconds : 0;
 
         // After a quiet frame with nothing due soon, one sleep does for both.
-        if (frameLeft > 0 && (hadInput || app.SecondsUntilDue * app.FrameRate < 1))
+        if (frameLeft > 0 && (hadInput || app.SecondsUntilDue * rate < 1))
         {
             SDL_DelayNS((ulong)(frameLeft * 1e9));
         }

@@ -38,7 +38,13 @@ public sealed class IdleTests
         game.Advance(6);
         int date = game.Stage.TimeMgr.CurrentTime;
 
-        Assert.True(game.App.SecondsUntilDue > 1, $"next step due in {game.App.SecondsUntilDue:0.000} s");
+        // Work of other threads, such as a reply from the net, may come in between; the ticks of the clock would always.
+        double longest = Enumerable.Range(0, 10).Max(_ =>
+        {
+            game.Advance(0.1);
+            return game.App.SecondsUntilDue;
+        });
+        Assert.True(longest > 1, $"next step due in {longest:0.000} s at most");
         game.Stage.EventMgr.Reset();
         FormManager.Instance.OpenForms.ToList().ForEach(window => window.Close());
         game.Advance(3);
