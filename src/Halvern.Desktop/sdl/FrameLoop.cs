@@ -9,6 +9,9 @@ public sealed unsafe class FrameLoop(GameWindow window, App app)
     private const double LongestSleep = 60;
     private const int MinimisedRate = 10;
 
+    /// <summary>A share of a frame too small to wait a beat for: what the sums of floats leave over.</summary>
+    private const double BeatSlack = 0.001;
+
     private readonly WindowInput input = new(window, app.Input);
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private double steppedAt;
@@ -103,7 +106,14 @@ public sealed unsafe class FrameLoop(GameWindow window, App app)
             SDL_DelayNS((ulong)(frameLeft * 1e9));
         }
 
-        var idle = Math.Min(steppedAt + app.SecondsUntilDue - clock.Elapsed.TotalSeconds, LongestSleep);
+        // Waking on the frames of a steady beat lets things that move at different rates share a frame and its drawing.
+        var due = steppedAt + app.SecondsUntilDue;
+        if (rate > 0 && !double.IsInfinity(due))
+        {
+            due = Math.Ceiling((due * rate) - BeatSlack) / rate;
+        }
+
+        var idle = Math.Min(due - clock.Elapsed.TotalSeconds, LongestSleep);
         if (idle > 0 && FrameQueue.IsEmpty && SDL_WaitEventTimeout(null, (int)Math.Ceiling(idle * 1000)))
         {
             // The clock catches up before the input is handled, or a tween begun by a click would be over at once.
