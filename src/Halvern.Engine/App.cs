@@ -112,8 +112,8 @@ public sealed class App : IDisposable
         }
     }
 
-    /// <summary>Draws what changed onto a canvas that still holds the last frame; returns that area, empty if none.</summary>
-    public SKRectI Render(SKCanvas canvas)
+    /// <summary>Draws what changed onto a canvas that still holds the last frame; returns those areas, none if none.</summary>
+    public SKRectI[] Render(SKCanvas canvas)
     {
         Input.RefreshHover();
         return Display.Render(canvas, PixelScale);

@@ -7,6 +7,10 @@ namespace Halvern.Desktop;
 public sealed unsafe class FrameLoop(GameWindow window, App app)
 {
     private const double LongestSleep = 60;
+    private const int MinimisedRate = 10;
+
+    /// <summary>A share of a frame too small to wait a beat for: what the sums of floats leave over.</summary>
+    private const double BeatSlack = 0.001;
 
     private readonly WindowInput input = new(window, app.Input);
     private readonly Stopwatch clock = Stopwatch.StartNew();
@@ -92,15 +96,24 @@ public sealed unsafe class FrameLoop(GameWindow window, App app)
     /// <summary>Waits out the frame, and then for as long as nothing is due and nothing happens.</summary>
     private void Rest(bool hadInput)
     {
-        var frameLeft = app.FrameRate > 0 ? frameBegan + (1.0 / app.FrameRate) - clock.Elapsed.TotalSeconds : 0;
+        // Nothing is drawn while the window is minimised, so what moves need not be stepped as often.
+        var rate = window.IsMinimized ? Math.Min(app.FrameRate, MinimisedRate) : app.FrameRate;
+        var frameLeft = rate > 0 ? frameBegan + (1.0 / rate) - clock.Elapsed.TotalSeconds : 0;
 
         // After a quiet frame with nothing due soon, one sleep does for both.
-        if (frameLeft > 0 && (hadInput || app.SecondsUntilDue * app.FrameRate < 1))
+        if (frameLeft > 0 && (hadInput || app.SecondsUntilDue * rate < 1))
         {
             SDL_DelayNS((ulong)(frameLeft * 1e9));
         }
 
-        var idle = Math.Min(steppedAt + app.SecondsUntilDue - clock.Elapsed.TotalSeconds, LongestSleep);
+        // Waking on the frames of a steady beat lets things that move at different rates share a frame and its drawing.
+        var due = steppedAt + app.SecondsUntilDue;
+        if (rate > 0 && !double.IsInfinity(due))
+        {
+            due = Math.Ceiling((due * rate) - BeatSlack) / rate;
+        }
+
+        var idle = Math.Min(due - clock.Elapsed.TotalSeconds, LongestSleep);
         if (idle > 0 && FrameQueue.IsEmpty && SDL_WaitEventTimeout(null, (int)Math.Ceiling(idle * 1000)))
         {
             // The clock catches up before the input is handled, or a tween begun by a click would be over at once.

@@ -109,18 +109,22 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws and shows whatever changed.</summary>
     public void Present(App app)
     {
-        if (IsMinimized || !Attach(app) || !app.NeedsRender || app.Render(canvas!.Canvas) is not { IsEmpty: false } area)
+        if (IsMinimized || !Attach(app) || !app.NeedsRender || app.Render(canvas!.Canvas) is not { Length: > 0 } areas)
         {
             return;
         }
 
-        var rect = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
-        if (staging != null)
+        var rects = stackalloc SDL_Rect[areas.Length];
+        for (var i = 0; i < areas.Length; i++)
         {
-            SDL_BlitSurface(staging, &rect, screen, &rect);
+            rects[i] = new SDL_Rect { x = areas[i].Left, y = areas[i].Top, w = areas[i].Width, h = areas[i].Height };
+            if (staging != null)
+            {
+                SDL_BlitSurface(staging, rects + i, screen, rects + i);
+            }
         }
 
-        SDL_UpdateWindowSurfaceRects(Handle, &rect, 1);
+        SDL_UpdateWindowSurfaceRects(Handle, rects, areas.Length);
     }
 
     public void Dispose()

@@ -10,13 +10,20 @@ public sealed class Artwork
     private static readonly Dictionary<string, Artwork> Loaded = [];
 
     private readonly Lazy<SKPicture?> picture;
+    private readonly Lazy<SKSize> size;
     private readonly List<SKImage> bitmaps = [];
     private SKBitmap? outline;
 
-    private Artwork(string name) => picture = new Lazy<SKPicture?>(() => Parse(name));
+    private Artwork(string name)
+    {
+        picture = new Lazy<SKPicture?>(() => Parse(name));
+
+        // Asking the drawing costs a call into Skia, which adds up over the frames.
+        size = new Lazy<SKSize>(() => picture.Value?.CullRect.Size ?? SKSize.Empty);
+    }
 
     /// <summary>The size the drawing was made at; empty when it is missing.</summary>
-    public SKSize Size => picture.Value?.CullRect.Size ?? SKSize.Empty;
+    public SKSize Size => size.Value;
 
     /// <summary>The drawing "art/NAME.svg". Safe from any thread, so that large ones can be prepared ahead.</summary>
     public static Artwork Named(string name)

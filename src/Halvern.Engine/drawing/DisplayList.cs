@@ -3,22 +3,46 @@ namespace Halvern.Engine;
 /// <summary>The active tree flattened back to front. Drawing and hit testing both read it, so they cannot disagree.</summary>
 internal sealed class DisplayList
 {
+    /// <summary>Past this many separate areas, a new one joins the nearest, lest each frame paint the tree too often.</summary>
+    private const int MostAreas = 24;
+
+    private readonly List<SKRect> damage = [];
     private List<Node> nodes = [];
-    private SKRect damage;
     private SKRect screen;
     private float canvasScale;
     private int pass;
 
     public IReadOnlyList<Node> Nodes => nodes;
 
-    public bool HasDamage => !damage.IsEmpty;
+    public bool HasDamage => damage.Count > 0;
 
+    /// <summary>Notes pixels to draw again. Areas that touch become one, so that none is drawn twice.</summary>
     public void Damage(SKRect pixels)
     {
-        if (pixels.Width > 0 && pixels.Height > 0)
+        if (pixels.Width <= 0 || pixels.Height <= 0)
         {
-            damage = damage.IsEmpty ? pixels : SKRect.Union(damage, pixels);
+            return;
         }
+
+        for (int i = damage.Count - 1; i >= 0; i--)
+        {
+            if (damage[i].IntersectsWithInclusive(pixels))
+            {
+                pixels = SKRect.Union(pixels, damage[i]);
+                damage.RemoveAt(i);
+                i = damage.Count;
+            }
+        }
+
+        if (damage.Count == MostAreas)
+        {
+            SKRect nearest = damage.MinBy(area => Size(SKRect.Union(area, pixels)) - Size(area));
+            damage.Remove(nearest);
+            Damage(SKRect.Union(nearest, pixels));
+            return;
+        }
+
+        damage.Add(pixels);
     }
 
     /// <summary>Places every active node and notes the pixels of those that appeared, vanished, moved or changed.</summary>
@@ -61,24 +85,35 @@ internal sealed class DisplayList
         && node.Placed.Clip.Contains(pixel)
         && node.Covers(node.Placed.ToLocal(pixel)));
 
-    public SKRectI Render(SKCanvas canvas, float pixelScale)
+    /// <summary>Draws the damaged areas; returns them, none if nothing changed.</summary>
+    public SKRectI[] Render(SKCanvas canvas, float pixelScale)
     {
-        SKRectI area = SKRectI.Ceiling(SKRect.Intersect(damage, screen), outwards: true);
-        damage = SKRect.Empty;
-        if (!area.IsEmpty)
+        SKRectI[] areas =
+        [
+            .. damage.Select(area => SKRectI.Ceiling(SKRect.Intersect(area, screen), outwards: true))
+                .Where(area => !area.IsEmpty),
+        ];
+        damage.Clear();
+        if (areas.Length > 0)
         {
-            Paint(canvas, pixelScale, area);
+            Paint(canvas, pixelScale, areas);
         }
 
-        return area;
+        return areas;
     }
 
-    public void Paint(SKCanvas canvas, float pixelScale, SKRectI area)
+    public void Paint(SKCanvas canvas, float pixelScale, SKRectI area) => Paint(canvas, pixelScale, [area]);
+
+    /// <summary>Paints the areas in one pass over the nodes, each node once with all the areas as its clip.</summary>
+    private void Paint(SKCanvas canvas, float pixelScale, SKRectI[] areas)
     {
         using var painter = new Painter(canvas, pixelScale);
+        using var region = new SKRegion();
+        Array.ForEach(areas, area => region.Op(area, SKRegionOperation.Union));
+        SKRect area = region.Bounds;
         (Node? cover, SKRect hidden) = LargestCover(area);
         int outer = canvas.Save();
-        canvas.ClipRect(area);
+        canvas.ClipRegion(region);
 
         // Whatever lies behind the cover is drawn only around it.
         canvas.Save();
@@ -93,7 +128,8 @@ internal sealed class DisplayList
             }
 
             SKRect touched = SKRect.Intersect(node.Placed.Painted, area);
-            if (Paints(node) && node.Placed.Opacity > 0 && touched is { Width: > 0, Height: > 0 } && !hidden.Contains(touched))
+            if (Paints(node) && node.Placed.Opacity > 0 && touched is { Width: > 0, Height: > 0 } && !hidden.Contains(touched)
+                && (areas.Length == 1 || Array.Exists(areas, one => touched.IntersectsWith(one))))
             {
                 Paint(node, painter);
             }
@@ -126,6 +162,8 @@ internal sealed class DisplayList
 
         canvas.RestoreToCount(saved);
     }
+
+    private static float Size(SKRect area) => area.Width * area.Height;
 
     /// <summary>Bare containers draw nothing, so a screen-sized one coming or going damages nothing.</summary>
     private static bool Paints(Node node) => node.Surface != null || node.DrawsContent;
@@ -178,13 +216,20 @@ internal sealed class DisplayList
             Math.Max(parent.Lift, node.Lift ?? 0),
             2 + ((4 + (2 * (node.Surface?.Shadow ?? 0))) * scale));
         bool wasShown = node.PlacedPass == pass - 1;
-        if (node.NeedsPaint || Paints(node) && (!wasShown || placed != node.Placed))
+        bool moved = !wasShown || placed != node.Placed;
+        if (node.NeedsPaint && !moved && node.PaintAreas is { } parts)
+        {
+            // Antialiased edges reach a pixel beyond the area.
+            parts.ForEach(part => Damage(SKRect.Intersect(SKRect.Inflate(placed.ToPixels(part), 2, 2), placed.Painted)));
+        }
+        else if (node.NeedsPaint || Paints(node) && moved)
         {
             Damage(wasShown ? node.Placed.Painted : SKRect.Empty);
             Damage(Paints(node) ? placed.Painted : SKRect.Empty);
         }
 
         node.Placed = placed;
+        node.PaintAreas = null;
         node.PlacedPass = pass;
         node.NeedsPaint = false;
         node.TreeChanged = false;

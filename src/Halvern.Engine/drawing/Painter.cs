@@ -83,7 +83,10 @@ public sealed class Painter : IDisposable
         SKRect pixels = placed.ToPixels(rect);
         if (pixels.Height > Shadows.TallestKept * placed.Scale)
         {
-            Shadows.Draw(Canvas, rect, radius, spread, placed.Opacity);
+            Canvas.Save();
+            Canvas.ResetMatrix();
+            Shadows.DrawStretched(Canvas, pixels, radius * placed.Scale, spread * placed.Scale, Fill(SKColors.White));
+            Canvas.Restore();
             return;
         }
 

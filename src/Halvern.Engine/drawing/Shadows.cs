@@ -25,6 +25,39 @@ internal static class Shadows
         canvas.Restore();
     }
 
+    /// <summary>
+    /// Draws the shadow of a large box from a small one's, kept: its corners as they are, its edges stretched along the
+    /// sides. Blurring anew each frame cost more than all else in a full frame of a dialog. All measures are pixels.
+    /// </summary>
+    public static void DrawStretched(SKCanvas canvas, SKRect box, float radius, float spread, SKPaint opacity)
+    {
+        int corner = (int)MathF.Ceiling(radius + (2 * spread)) + 1;
+        int margin = (int)MathF.Ceiling(2 * spread);
+        SKImage small = Kept(new SKSize(2 * corner, 2 * corner), radius, spread);
+        int edge = margin + corner;
+        SKRect outer = SKRect.Inflate(box, margin, margin);
+        float[] fromX = [0, edge, small.Width - edge, small.Width];
+        float[] fromY = [0, edge, small.Height - edge, small.Height];
+        float[] toX = [outer.Left, outer.Left + edge, outer.Right - edge, outer.Right];
+        float[] toY = [outer.Top, outer.Top + edge, outer.Bottom - edge, outer.Bottom];
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+            {
+                // The middle lies under the box, and holds nothing.
+                if (row != 1 || column != 1)
+                {
+                    canvas.DrawImage(
+                        small,
+                        new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]),
+                        new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]),
+                        new SKSamplingOptions(SKFilterMode.Linear),
+                        opacity);
+                }
+            }
+        }
+    }
+
     /// <summary>The shadow as a bitmap with the box in its middle, valid until the next call. All measures are pixels.</summary>
     public static SKImage Kept(SKSize box, float radius, float spread)
     {

@@ -59,6 +59,9 @@ public partial class Node
 
     internal bool NeedsPaint { get; set; } = true;
 
+    /// <summary>The parts of the node, in its own space, that want drawing again; null for all of it.</summary>
+    internal List<SKRect>? PaintAreas { get; set; }
+
     /// <summary>Where the node stood when the tree was last flattened.</summary>
     internal Placement Placed { get; set; }
 
@@ -78,6 +81,20 @@ public partial class Node
     protected void Repaint()
     {
         NeedsPaint = true;
+        PaintAreas = null;
+        MarkTreeChanged();
+    }
+
+    /// <summary>Has only this part of the node drawn again, in its own space, unless all of it is due already.</summary>
+    protected void Repaint(SKRect area)
+    {
+        if (!NeedsPaint)
+        {
+            NeedsPaint = true;
+            PaintAreas = [];
+        }
+
+        PaintAreas?.Add(area);
         MarkTreeChanged();
     }
 

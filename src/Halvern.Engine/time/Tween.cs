@@ -20,6 +20,9 @@ public sealed class Tween : Job
 
     private Action? Completed { get; set; }
 
+    /// <summary>Seconds between two steps; 0 for every frame.</summary>
+    private float Interval { get; set; }
+
     /// <summary>Calls <paramref name="apply"/> each frame with the eased share of the way, ending on 1.</summary>
     public static Tween Over(Node node, float seconds, Action<float> apply) =>
         App.Current.Scheduler.Add(new Tween(node, seconds, apply), 0);
@@ -61,6 +64,13 @@ public sealed class Tween : Job
         return this;
     }
 
+    /// <summary>Steps only so many times a second, for a small change that goes on and on, and lets the program sleep.</summary>
+    public Tween PerSecond(int steps)
+    {
+        Interval = 1f / steps;
+        return this;
+    }
+
     internal override void Run(double now)
     {
         if (now - start + Scheduler.Tolerance >= seconds)
@@ -73,5 +83,6 @@ public sealed class Tween : Job
 
         float left = 1 - (float)((now - start) / seconds);
         apply(1 - MathF.Pow(left, Easing switch { Ease.Linear => 1, Ease.Out => 2, _ => 5 }));
+        Due = Math.Min(now + Interval, start + seconds);
     }
 }

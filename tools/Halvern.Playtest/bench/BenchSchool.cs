@@ -1,7 +1,8 @@
 namespace Halvern.Playtest;
 
 /// <summary>A ten-college school of some age, saved in a real data folder of its own.</summary>
-internal sealed class BenchSchool(int year) : IDisposable
+/// <param name="poor">Leaves it too little money for the next tuition, so that the warning pulses.</param>
+internal sealed class BenchSchool(int year, bool poor = false) : IDisposable
 {
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("halvern-bench-");
     private readonly SampleSchool sample = new("bench", (school, calendar) =>
@@ -10,6 +11,10 @@ internal sealed class BenchSchool(int year) : IDisposable
 
         // The rest of May has no fixed event; with no random one either, the clock runs on while it is watched.
         school.Thing.Value = school.Patent.Value = 60;
+        if (poor)
+        {
+            school.Attr.Money.Value = school.ExpectFee() / 2;
+        }
     });
 
     private PreferenceStore? store;

@@ -18,6 +18,26 @@ public sealed class Scorecard(TextWriter output)
         output.WriteLine(Invariant($"{verdict,-6} {name,-44} {value,7:0.00} of {budget,4} {unit,-5} {note}").TrimEnd());
     }
 
+    /// <summary>Passes on a figure printed by another benchmark run, and counts it; its tally is left out.</summary>
+    public bool Relay(string line)
+    {
+        if (line.StartsWith("ok ", StringComparison.Ordinal))
+        {
+            met++;
+        }
+        else if (line.StartsWith("MISSED ", StringComparison.Ordinal))
+        {
+            missed++;
+        }
+        else
+        {
+            return false;
+        }
+
+        output.WriteLine(line);
+        return true;
+    }
+
     /// <summary>A figure that could not be taken counts as missed.</summary>
     public void Fail(string name, string reason)
     {

@@ -65,19 +65,27 @@ public sealed class EventManager : IEventManager<SchoolData>
 
     private IEnumerator WorkThread()
     {
+        // Waiting on a condition, not asking ten times a second, lets the program sleep between events.
         var tick = new Wait(StageManager.Tick);
+        var idle = new WaitWhile(() => _use_event_queue.Count == 0);
+        var covered = new WaitWhile(FormManager.Instance.CheckOpen);
         while (true)
         {
             if (_use_event_queue.Count == 0)
             {
-                yield return tick;
+                yield return idle;
                 continue;
             }
 
             _stage_manager.PauseWork();
             while (_use_event_queue.Count > 0)
             {
-                if (FormManager.Instance.CheckOpen() || Dispatch(_use_event_queue.Dequeue()))
+                if (FormManager.Instance.CheckOpen())
+                {
+                    yield return covered;
+                    yield return tick;
+                }
+                else if (Dispatch(_use_event_queue.Dequeue()))
                 {
                     yield return tick;
                 }

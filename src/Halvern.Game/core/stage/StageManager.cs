@@ -120,8 +120,16 @@ public sealed partial class StageManager(PopupControl popup, LayoutControl topBa
                 }
             }
 
-            run_time = held ? 0 : run_time + Tick;
-            if (!held && run_time >= DayLength)
+            if (held)
+            {
+                // Nothing to count until the window closes, so the program may sleep; the day starts over after it.
+                run_time = 0;
+                yield return new WaitWhile(FormManager.Instance.CheckOpen);
+                continue;
+            }
+
+            run_time += Tick;
+            if (run_time >= DayLength)
             {
                 run_time = 0;
                 TimeMgr.Work();

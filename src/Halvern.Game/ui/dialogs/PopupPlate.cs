@@ -12,6 +12,7 @@ public sealed class PopupPlate : Node
     private readonly JsonTable skies = Json.Parse(Services.Resources.LoadText("art/plates/subjects") ?? "") as JsonTable ?? [];
     private string sky = BuildingSky;
     private string season = "";
+    private (string Key, SKImage? Image) plate = ("", null);
 
     public PopupPlate()
     {
@@ -46,23 +47,43 @@ public sealed class PopupPlate : Node
             return;
         }
 
-        using var outline = new SKRoundRect(SKRect.Create(Size), Theme.CardRadius);
-        painter.Canvas.ClipRoundRect(outline, antialias: true);
-        Layer(painter, $"plates/{sky}", 0.5f);
-        Layer(painter, $"plates/{season}_bough", 0);
-        Layer(painter, Art, 0.5f, drop: 8);
-        Layer(painter, $"plates/{season}_verge", 1);
+        var pixels = new SKSizeI(
+            (int)MathF.Ceiling(Size.Width * painter.PixelScale), (int)MathF.Ceiling(Size.Height * painter.PixelScale));
+        string key = $"{Art} {sky} {season} {pixels}";
+        if (plate.Key != key)
+        {
+            plate.Image?.Dispose();
+            plate = (key, Compose(pixels, painter.PixelScale));
+        }
+
+        painter.Image(plate.Image!, SKRect.Create(Size));
     }
 
-    /// <summary>Draws across the whole width; <paramref name="place"/> runs from 0 at the top to 1 at the bottom.</summary>
-    private void Layer(Painter painter, string art, float place, float drop = 0)
+    /// <summary>Lays the four drawings on one bitmap, once: blending them each frame made a full frame a tenth slower.</summary>
+    private SKImage Compose(SKSizeI pixels, float pixelScale)
     {
-        Artwork drawing = Artwork.Named(art);
-        float scale = drawing.Size.IsEmpty ? 0 : Side / drawing.Size.Width;
-        if (drawing.Bitmap(scale * painter.PixelScale) is { } image)
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888));
+        SKCanvas canvas = surface.Canvas;
+        canvas.Clear();
+        using var outline = new SKRoundRect(SKRect.Create(pixels), Theme.CardRadius * pixelScale);
+        canvas.ClipRoundRect(outline, antialias: true);
+        Layer($"plates/{sky}", 0.5f);
+        Layer($"plates/{season}_bough", 0);
+        Layer(Art, 0.5f, drop: 8);
+        Layer($"plates/{season}_verge", 1);
+        return surface.Snapshot();
+
+        // Across the whole width; place runs from 0 at the top to 1 at the bottom.
+        void Layer(string art, float place, float drop = 0)
         {
-            float height = drawing.Size.Height * scale;
-            painter.Image(image, SKRect.Create(0, ((Size.Height - height) * place) + drop, Side, height));
+            Artwork drawing = Artwork.Named(art);
+            float scale = drawing.Size.IsEmpty ? 0 : Side / drawing.Size.Width;
+            if (drawing.Bitmap(scale * pixelScale) is { } image)
+            {
+                float height = drawing.Size.Height * scale;
+                var rect = SKRect.Create(0, ((Size.Height - height) * place) + drop, Side, height);
+                canvas.DrawImage(image, SKMatrix.CreateScale(pixelScale, pixelScale).MapRect(rect), new SKSamplingOptions(SKFilterMode.Linear));
+            }
         }
     }
 }

@@ -1,19 +1,14 @@
 namespace Halvern;
 
 /// <summary>Hides itself a while after each time it is shown.</summary>
-public sealed class ObjectTimer : Component, IUpdatable
+public sealed class ObjectTimer : Component
 {
-    private float _now_time;
+    private Job? hiding;
 
     public float ShowTime { get; init; } = 2;
 
-    public void Update(float seconds)
-    {
-        _now_time += seconds;
-        if (_now_time > ShowTime)
-        {
-            _now_time = 0;
-            Active = false;
-        }
-    }
+    // A timer, not a step each frame, so that the program may sleep while it is shown.
+    protected override void OnEnable() => hiding = Delay(ShowTime, () => Active = false);
+
+    protected override void OnDisable() => hiding?.Cancel();
 }

@@ -1,6 +1,6 @@
 namespace Halvern;
 
-public sealed partial class LayoutControl : IUpdatable
+public sealed partial class LayoutControl
 {
     private Row? dock;
 
@@ -45,11 +45,19 @@ public sealed partial class LayoutControl : IUpdatable
 
     public itemBtn SystemBtn { get; }
 
-    /// <summary>Windows would cut the dock in half, so it steps back for them; not for popups, or it would blink.</summary>
-    public void Update(float seconds) =>
-        dock?.Opacity = FormManager.Instance.OpenForms.Any(form => form is not PopupControl) ? 0 : 1;
-
     protected override Node Layout() => new(TopBar(), dock = Dock());
+
+    protected override void OnEnable()
+    {
+        FormManager.Instance.Changed += StepAside;
+        StepAside();
+    }
+
+    protected override void OnDisable() => FormManager.Instance.Changed -= StepAside;
+
+    /// <summary>Windows would cut the dock in half, so it steps back for them; not for popups, or it would blink.</summary>
+    private void StepAside() =>
+        dock?.Opacity = FormManager.Instance.OpenForms.Any(form => form is not PopupControl) ? 0 : 1;
 
     private static Row Reading(string icon, float width, params IEnumerable<Node> parts) =>
         new([new Icon(icon).Inked(Theme.Gold), .. parts]) { Gap = 12, Width = width };

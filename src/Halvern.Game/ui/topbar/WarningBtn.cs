@@ -6,6 +6,9 @@ public sealed class WarningBtn : itemBtn
     private const string animaID = "WarningBtn";
     private const float HalfPulse = 0.5f;
 
+    // Smooth enough for an icon of this size; every frame kept the whole program busy while money ran short.
+    private const int PulseSteps = 30;
+
     private readonly Icon animaObj = new("triangle-alert");
     private bool isStar;
 
@@ -51,5 +54,5 @@ public sealed class WarningBtn : itemBtn
 
     protected override void OnCreate() => Active = false;
 
-    private void Pulse(float scale, Action then) => Tween.Scale(animaObj, scale, HalfPulse).WithId(animaID).Then(then);
+    private void Pulse(float scale, Action then) => Tween.Scale(animaObj, scale, HalfPulse).PerSecond(PulseSteps).WithId(animaID).Then(then);
 }

@@ -10,11 +10,27 @@ public sealed class FormManager
     /// <summary>The windows that are open, in no order.</summary>
     public IReadOnlyCollection<FormControl> OpenForms => _show_set;
 
-    public void FormOpen(FormControl control) => _show_set.Add(control);
+    /// <summary>Raised when a window opens or closes, for what steps aside while windows are open.</summary>
+    public event Action? Changed;
 
-    public void FormClose(FormControl control) => _show_set.Remove(control);
+    public void FormOpen(FormControl control) => Tell(_show_set.Add(control));
 
-    public void Init() => _show_set.Clear();
+    public void FormClose(FormControl control) => Tell(_show_set.Remove(control));
+
+    public void Init()
+    {
+        bool any = _show_set.Count > 0;
+        _show_set.Clear();
+        Tell(any);
+    }
 
     public bool CheckOpen() => _show_set.Count > 0;
+
+    private void Tell(bool changed)
+    {
+        if (changed)
+        {
+            Changed?.Invoke();
+        }
+    }
 }

@@ -62,7 +62,7 @@ public sealed class DisplayTests : EngineFixture
         foreach (Action change in changes)
         {
             change();
-            Assert.True(App.Render(surface.Canvas).Width < 400);
+            Assert.True(App.Render(surface.Canvas).Sum(area => area.Width) < 400);
             using SKImage whole = App.Snapshot();
             Assert.True(whole.PeekPixels().GetPixelSpan().SequenceEqual(surface.PeekPixels().GetPixelSpan()));
         }
@@ -71,6 +71,27 @@ public sealed class DisplayTests : EngineFixture
         Assert.False(App.NeedsRender);
 
         static Node Box(SKColor color) => new() { Width = 120, Height = 80, Surface = new Surface(color) };
+    }
+
+    [Fact]
+    public void ANodeThatRepaintsPartsOfItselfHasOnlyThosePartsDrawnAgain()
+    {
+        App.Resize(960, 540);
+        Dots dots = Show(new Dots { Width = 1800, Height = 1000 }, 60, 40);
+        using var surface = SKSurface.Create(new SKImageInfo(960, 540, SKColorType.Bgra8888));
+        App.Render(surface.Canvas);
+
+        // Far apart, two areas; near, one.
+        (SKPoint, SKPoint)[] moves = [(new(100, 100), new(1500, 900)), (new(700, 500), new(720, 505))];
+        foreach ((SKPoint first, SKPoint second) in moves)
+        {
+            dots.Move(0, first);
+            dots.Move(1, second);
+            SKRectI[] areas = App.Render(surface.Canvas);
+            using SKImage whole = App.Snapshot();
+            Assert.True(whole.PeekPixels().GetPixelSpan().SequenceEqual(surface.PeekPixels().GetPixelSpan()));
+            Assert.InRange(areas.Sum(area => area.Width * area.Height), 1, 4 * 60 * 60);
+        }
     }
 
     [Fact]
@@ -106,5 +127,28 @@ public sealed class DisplayTests : EngineFixture
         rows.Fill(Enumerable.Range(0, 2), (_, _) => { });
         _ = Driver.Nodes;
         Assert.Equal((260, 0), (column.Size.Height, list.Position.Y));
+    }
+
+    /// <summary>Two dots that move about a large node, each time repainting where they were and where they are.</summary>
+    private sealed class Dots : Node
+    {
+        private readonly SKPoint[] places = [new(300, 300), new(1200, 600)];
+
+        public void Move(int dot, SKPoint to)
+        {
+            Repaint(Reach(places[dot]));
+            places[dot] = to;
+            Repaint(Reach(to));
+        }
+
+        protected internal override void Draw(Painter painter)
+        {
+            foreach (SKPoint place in places)
+            {
+                painter.Canvas.DrawCircle(place, 20, painter.Fill(SKColors.Purple));
+            }
+        }
+
+        private static SKRect Reach(SKPoint place) => SKRect.Inflate(SKRect.Create(place, SKSize.Empty), 20, 20);
     }
 }

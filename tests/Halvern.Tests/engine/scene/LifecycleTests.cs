@@ -113,6 +113,23 @@ public sealed class LifecycleTests : EngineFixture
     }
 
     [Fact]
+    public void ATweenOfFewStepsLeavesTheFramesBetweenFreeAndStillEndsOnTime()
+    {
+        var owner = App.Root.Add(new Node());
+        Tween.Scale(owner, 2, 1).PerSecond(10).Eased(Ease.Linear).Then(() => steps.Add("done"));
+        List<float> seen = [];
+        for (int frame = 0; frame < 60 && steps.Count == 0; frame++)
+        {
+            App.Step(1 / 60.0);
+            seen.Add(owner.Scale);
+        }
+
+        Assert.InRange(seen.Distinct().Count(), 9, 12);
+        Assert.Equal((2f, 60), (owner.Scale, seen.Count));
+        Assert.Equal(double.PositiveInfinity, App.SecondsUntilDue);
+    }
+
+    [Fact]
     public void AFaultInOneCallbackIsLoggedAndTheFrameGoesOn()
     {
         var owner = App.Root.Add(new Component());

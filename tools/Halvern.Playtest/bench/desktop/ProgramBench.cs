@@ -29,15 +29,33 @@ internal static class ProgramBench
         card.Add("Continue, to the campus", continues.Median(), 300, "ms", Spread(continues));
     }
 
+    /// <summary>The title with its petals, in a window of 1920×1080 and of 3840×2160.</summary>
+    public static void MeasureTitle(BenchSchool school, Scorecard card)
+    {
+        foreach ((int scale, double budget) in new[] { (1, 2.0), (2, 5.0) })
+        {
+            using var program = new RealProgram(school, scale);
+            program.Launch();
+            card.Add($"CPU on the title, {1920 * scale}x{1080 * scale}", CpuShare(program, program.Title), budget, "%");
+        }
+    }
+
     public static void MeasureCpu(BenchSchool school, Scorecard card)
     {
-        using var program = new RealProgram(school);
-        program.Launch();
-        program.Go(program.Title, program.Campus);
-        double running = CpuShare(program, program.Campus);
-        program.Go(program.Campus, program.Settings);
-        card.Add("CPU with a window open and no input", CpuShare(program, program.Settings), 1, "%");
-        card.Add("CPU with the clock at x1", running, 5, "%");
+        Measure(school, "");
+        using var poor = new BenchSchool(year: 40, poor: true);
+        Measure(poor, ", the warning pulsing");
+
+        void Measure(BenchSchool sample, string note)
+        {
+            using var program = new RealProgram(sample);
+            program.Launch();
+            program.Go(program.Title, program.Campus);
+            double running = CpuShare(program, program.Campus);
+            program.Go(program.Campus, program.Settings);
+            card.Add("CPU with a window open and no input" + note, CpuShare(program, program.Settings), 1, "%");
+            card.Add("CPU with the clock at x1" + note, running, 5, "%");
+        }
     }
 
     public static void MeasureMemory(BenchSchool school, Scorecard card)

@@ -11,7 +11,7 @@ internal sealed class RealProgram : IDisposable
     private readonly string dataHome;
     private Process? process;
 
-    public RealProgram(BenchSchool school)
+    public RealProgram(BenchSchool school, int scale = 1)
     {
         using (GameDriver game = school.Launch())
         {
@@ -23,7 +23,7 @@ internal sealed class RealProgram : IDisposable
         }
 
         dataHome = school.Save();
-        Screen = new VirtualScreen();
+        Screen = new VirtualScreen(scale);
     }
 
     public VirtualScreen Screen { get; }

@@ -6,6 +6,7 @@ namespace Halvern.Playtest;
 internal sealed class View
 {
     private const int Spacing = 60;
+    private const int Tolerance = 24;
 
     private readonly List<(int X, int Y, SKColor Color)> samples = [];
 
@@ -29,7 +30,13 @@ internal sealed class View
 
     public SKPoint Button { get; }
 
-    /// <summary>A few points may differ: the date, a toast, a petal, whatever the pointer lights.</summary>
+    /// <summary>
+    /// A few points may differ: the date, a toast, a petal, whatever the pointer lights. Pictures drawn for a larger
+    /// window differ a little in colour.
+    /// </summary>
     public bool Matches(Func<int, int, SKColor> colorAt) =>
-        samples.Count(sample => colorAt(sample.X, sample.Y).WithAlpha(255) != sample.Color) < samples.Count / 5;
+        samples.Count(sample => !Near(colorAt(sample.X, sample.Y), sample.Color)) < samples.Count / 5;
+
+    private static bool Near(SKColor one, SKColor other) =>
+        Math.Abs(one.Red - other.Red) + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue) <= Tolerance;
 }

@@ -5,22 +5,26 @@ using SkiaSharp;
 
 namespace Halvern.Playtest;
 
-/// <summary>An Xvfb display whose pixels can be watched. On it the game's window opens at 1920×1080, in the middle.</summary>
+/// <summary>
+/// An Xvfb display whose pixels can be watched. On it the game's window opens in the middle, at 1920×1080 or a multiple.
+/// </summary>
 internal sealed class VirtualScreen : IDisposable
 {
-    private const int Width = 2260;
-    private const int Height = 1272;
-    private const int Left = (Width - 1920) / 2;
-    private const int Top = (Height - 1080) / 2;
-
+    private readonly int width;
+    private readonly int left;
+    private readonly int top;
     private readonly string folder = Path.Combine("/dev/shm", $"halvern-bench-{Environment.ProcessId}");
     private readonly Process server;
     private readonly MemoryMappedFile file;
     private readonly MemoryMappedViewAccessor pixels;
     private readonly long firstPixel;
 
-    public VirtualScreen()
+    /// <param name="scale">The window's size against 1920×1080; the views are known at that size.</param>
+    public VirtualScreen(int scale = 1)
     {
+        Scale = scale;
+        (width, int height) = (2260 * scale, 1272 * scale);
+        (left, top) = ((width - (1920 * scale)) / 2, (height - (1080 * scale)) / 2);
         if (!OperatingSystem.IsLinux())
         {
             throw new InvalidOperationException("It needs Linux, with Xvfb and xdotool.");
@@ -28,7 +32,7 @@ internal sealed class VirtualScreen : IDisposable
 
         Directory.CreateDirectory(folder);
         server = Commands.Start(
-            "Xvfb", ["-displayfd", "1", "-noreset", "-fbdir", folder, "-screen", "0", $"{Width}x{Height}x24"]);
+            "Xvfb", ["-displayfd", "1", "-noreset", "-fbdir", folder, "-screen", "0", $"{width}x{height}x24"]);
         Display = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
         file = MemoryMappedFile.CreateFromFile(Path.Combine(folder, "Xvfb_screen0"));
         pixels = file.CreateViewAccessor();
@@ -39,17 +43,19 @@ internal sealed class VirtualScreen : IDisposable
 
     public string Display { get; }
 
+    public int Scale { get; }
+
     public void Click(SKPoint point)
     {
         using Process click = Commands.Start(
             "xdotool",
-            ["mousemove", $"{Left + (int)point.X}", $"{Top + (int)point.Y}", "mousedown", "1", "mouseup", "1"],
+            ["mousemove", $"{left + (int)(Scale * point.X)}", $"{top + (int)(Scale * point.Y)}", "mousedown", "1", "mouseup", "1"],
             ("DISPLAY", Display));
         click.WaitForExit();
     }
 
-    public bool Shows(View view) =>
-        view.Matches((x, y) => new SKColor(pixels.ReadUInt32(firstPixel + (4 * (((Top + y) * Width) + Left + x)))));
+    public bool Shows(View view) => view.Matches((x, y) =>
+        new SKColor(pixels.ReadUInt32(firstPixel + (4 * ((((top + (Scale * y)) * width) + left + (Scale * x)))))));
 
     public void WaitFor(View view)
     {

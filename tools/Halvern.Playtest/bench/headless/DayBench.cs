@@ -1,35 +1,60 @@
+using static System.FormattableString;
+
 namespace Halvern.Playtest;
 
 /// <summary>A game day on the real stage: the model's step, the triggers and the save to disk.</summary>
 internal static class DayBench
 {
     private const int Years = 3;
+    private const int GameYears = 50;
+
+    /// <summary>One frame at 30 frames a second: a longer day makes the picture stutter at the fastest speed.</summary>
+    private const double Frame = 33;
 
     public static void Measure(BenchSchool school, Scorecard card)
     {
         using var century = new BenchSchool(year: 100);
 
         // Once unmeasured, so that neither school runs on code that the other has warmed.
-        TermDays(school);
-        List<double> days = TermDays(school);
-        double later = TermDays(century).Median();
-        card.Add("A day with its save, median", days.Median(), 2, "ms", $"{days.Count} days of term");
-        card.Add("A day with its save, 99th percentile", days.Percentile(99), 8, "ms", $"worst {days.Max():0} ms");
-        card.Add("A day in year 100, against year 40", later / days.Median(), 1.5, "times");
+        Days(school, Years);
+        List<Day> days = Days(school, Years);
+        List<Day> later = Days(century, Years);
+        List<double> term = [.. Term(days)];
+        card.Add("A day with its save, median", term.Median(), 2, "ms", $"{term.Count} days of term");
+        card.Add("A day with its save, 99th percentile", term.Percentile(99), 8, "ms");
+        card.Add("A day in year 100, against year 40", Term(later).Median() / term.Median(), 1.5, "times");
+        Longest("year 40", days);
+        Longest("year 100", later);
+
+        void Longest(string age, List<Day> all)
+        {
+            Day worst = all.MaxBy(day => day.Time);
+            double september = all.Where(day => day.Date % 10000 == 901).Max(day => day.Time);
+            card.Add($"The longest day, {age}", worst.Time, Frame, "ms", Invariant($"on {worst.Date}; 1 September {september:0.0}"));
+        }
     }
 
-    /// <summary>Holidays cost far less, and would flatter the figures.</summary>
-    private static List<double> TermDays(BenchSchool school)
+    /// <summary>The resident memory of this process after fifty game years, played on from year 40 in one go.</summary>
+    public static void MeasureYears(BenchSchool school, Scorecard card)
+    {
+        List<Day> days = Days(school, GameYears);
+        GC.Collect();
+        using var self = System.Diagnostics.Process.GetCurrentProcess();
+        card.Add($"Memory after {GameYears} game years in one sitting", self.WorkingSet64 / 1048576.0, 200, "MiB");
+        card.Add($"The longest day in {GameYears} years", days.Max(day => day.Time), Frame, "ms");
+    }
+
+    /// <summary>Holidays cost far less, and would flatter the median.</summary>
+    private static IEnumerable<double> Term(List<Day> days) => days.Where(day => day.Term).Select(day => day.Time);
+
+    private static List<Day> Days(BenchSchool school, int years)
     {
         using GameDriver game = school.Open();
-        var times = new List<double>();
-        for (int day = 0; day < Years * 365; day++)
+        var days = new List<Day>();
+        for (int day = 0; day < years * 365; day++)
         {
             double time = Timing.Milliseconds(game.Stage.TimeMgr.Work);
-            if (game.School.Attr.Teach != 0)
-            {
-                times.Add(time);
-            }
+            days.Add(new Day(game.Stage.TimeMgr.CurrentTime, time, game.School.Attr.Teach != 0));
 
             // In play at least a fifth of a second lies between two days.
             Services.Prefs.Upkeep.Wait();
@@ -39,6 +64,8 @@ internal static class DayBench
             SchoolGrower.RunAcademicYear(game.School);
         }
 
-        return times;
+        return days;
     }
+
+    private readonly record struct Day(int Date, double Time, bool Term);
 }

@@ -3,7 +3,7 @@ using static Halvern.ConfigType;
 namespace Halvern;
 
 /// <summary>The campus: the ground, the fixed buildings that lead to their screens, and the college sites.</summary>
-public sealed class CampusView : Component, IUpdatable
+public sealed class CampusView : Component
 {
     /// <summary>The business street lies outside the gate and has no building id.</summary>
     private const BuildMapID Street = (BuildMapID)20;
@@ -25,9 +25,6 @@ public sealed class CampusView : Component, IUpdatable
 
     private static UIManage Screens => UIManage.nInstace;
 
-    // The hint would peek out from under a window.
-    public void Update(float seconds) => dragHint.Opacity = FormManager.Instance.CheckOpen() ? 0 : 1;
-
     protected override Node Layout()
     {
         CampusPlan plan = CampusPlan.Load();
@@ -43,6 +40,17 @@ public sealed class CampusView : Component, IUpdatable
 
     // During the opening the tutorial has the player's eye.
     protected override void OnStart() => dragHint.Active = StageManager.Instance.School.Guide.Value > 2;
+
+    protected override void OnEnable()
+    {
+        FormManager.Instance.Changed += StepAside;
+        StepAside();
+    }
+
+    protected override void OnDisable() => FormManager.Instance.Changed -= StepAside;
+
+    // The hint would peek out from under a window.
+    private void StepAside() => dragHint.Opacity = FormManager.Instance.CheckOpen() ? 0 : 1;
 
     private static PlaceButton Place(CampusPlan plan, CampusPlace place)
     {

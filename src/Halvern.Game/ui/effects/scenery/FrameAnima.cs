@@ -1,11 +1,11 @@
 namespace Halvern;
 
 /// <summary>Plays pictures one after another: once, for ever, or in bursts with random pauses between them.</summary>
-public sealed class FrameAnima(params string[] ShowSprites) : Component, IUpdatable
+public sealed class FrameAnima(params string[] ShowSprites) : Component
 {
     private int show_index;
-    private float now_time;
     private int showNumber;
+    private Job? playing;
 
     /// <summary>Loops played so far. It is never reset, so after the first bursts each is a single loop.</summary>
     private int dicShowNumber;
@@ -26,14 +26,16 @@ public sealed class FrameAnima(params string[] ShowSprites) : Component, IUpdata
 
     public void Show()
     {
-        (show_index, now_time) = (0, 0);
+        show_index = 0;
         ShowImage.Art = ShowSprites[0];
         ShowImage.Active = true;
+        Play();
     }
 
     public void Hide()
     {
         ShowImage.Active = false;
+        playing?.Cancel();
         if (Bursts)
         {
             // Scenery stays off the game's own dice, so that a seed always gives the same game.
@@ -42,16 +44,17 @@ public sealed class FrameAnima(params string[] ShowSprites) : Component, IUpdata
         }
     }
 
-    public void Update(float seconds)
+    protected override Node Layout() => ShowImage;
+
+    protected override void OnEnable()
     {
-        if (ShowImage.Active && (now_time += seconds) > FrameTime)
+        if (ShowImage.Active)
         {
-            now_time = 0;
-            NextFrame();
+            Play();
         }
     }
 
-    protected override Node Layout() => ShowImage;
+    protected override void OnDisable() => playing?.Cancel();
 
     protected override void OnCreate()
     {
@@ -59,6 +62,13 @@ public sealed class FrameAnima(params string[] ShowSprites) : Component, IUpdata
         {
             Hide();
         }
+    }
+
+    /// <summary>A timer of its own, not a step each frame: between pictures the program may sleep.</summary>
+    private void Play()
+    {
+        playing?.Cancel();
+        playing = ActiveInTree ? Repeat(FrameTime, NextFrame) : null;
     }
 
     private void NextFrame()

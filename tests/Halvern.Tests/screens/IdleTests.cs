@@ -1,0 +1,53 @@
+using Halvern.Playtest;
+
+namespace Halvern.Tests;
+
+public sealed class IdleTests
+{
+    private const double Frame = 1 / 60.0;
+
+    /// <summary>What only moves now and then must not keep the program awake for every frame in between.</summary>
+    [Fact]
+    public void NoViewAtRestAsksForEveryFrame()
+    {
+        using var game = GameDriver.Launch();
+        GameControl.UnPackText(SampleSchool.Grown.Dump);
+        List<(string View, double Due)> dues = [("title", Rest())];
+        game.Continue();
+        game.Stage.StopWork();
+        dues.Add(("campus", Rest()));
+        game.Click("SystemBtn");
+        dues.Add(("window", Rest()));
+
+        Assert.All(dues, due => Assert.True(due.Due > Frame, $"{due.View}: next step due in {due.Due:0.000} s"));
+
+        double Rest()
+        {
+            game.Advance(2);
+            return game.App.SecondsUntilDue;
+        }
+    }
+
+    /// <summary>While a window holds the clock, it has nothing to count until the window closes.</summary>
+    [Fact]
+    public void AWindowThatHoldsTheClockLetsTheProgramSleep()
+    {
+        using var game = GameDriver.Open(SampleSchool.Grown);
+        game.Stage.StartWork();
+        game.Click("SystemBtn");
+        game.Advance(6);
+        int date = game.Stage.TimeMgr.CurrentTime;
+
+        // Work of other threads, such as a reply from the net, may come in between; the ticks of the clock would always.
+        double longest = Enumerable.Range(0, 10).Max(_ =>
+        {
+            game.Advance(0.1);
+            return game.App.SecondsUntilDue;
+        });
+        Assert.True(longest > 1, $"next step due in {longest:0.000} s at most");
+        game.Stage.EventMgr.Reset();
+        FormManager.Instance.OpenForms.ToList().ForEach(window => window.Close());
+        game.Advance(3);
+        Assert.NotEqual(date, game.Stage.TimeMgr.CurrentTime);
+    }
+}
