@@ -23,6 +23,9 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Raised when saving starts to fail; not again until a save has succeeded in between.</summary>
     public event Action<StoreProblem>? ProblemArose;
 
+    /// <summary>Changes reached the disk: what the store now holds is what a kill would leave.</summary>
+    public event Action? Saved;
+
     /// <summary>What is wrong now, or what was found on opening.</summary>
     public StoreProblem Problem { get; private set; }
 
@@ -108,6 +111,7 @@ public sealed class PreferenceStore : IDisposable
             Problem = StoreProblem.None;
         }
 
+        Saved?.Invoke();
         return true;
     }
 

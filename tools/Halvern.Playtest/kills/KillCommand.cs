@@ -135,10 +135,11 @@ public sealed class KillCommand(string folder, Random dice)
             return;
         }
 
-        // The last day that is known to be flushed, or the one after it, whose flush the kill may or may not have met.
+        // The last day that is known to be flushed, or a later save (a day's, or a setting's with the player's acts since),
+        // which the kill may or may not have met.
         List<string> states = [before, .. report.Lines];
         int flushed = Math.Max(0, states.LastIndexOf(Victim.Flushed) - 1);
-        Require(states.Skip(flushed).Contains(stored), $"The store holds {stored}, not {states[flushed]} or a whole later day.");
+        Require(states.Skip(flushed).Contains(stored), $"The store holds {stored}, not {states[flushed]} or a later save.");
     }
 
     /// <summary>Continues a copy of the save without a bot, as the window does; null if its clock runs or its opening shows.</summary>

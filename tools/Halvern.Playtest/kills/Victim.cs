@@ -28,6 +28,9 @@ public static class Victim
         };
         using PreferenceStore store = PreferenceStore.Open(folder);
 
+        // A setting is saved at once, with whatever the player has done since the day's flush: each save is a state too.
+        store.Saved += () => Console.WriteLine(Digest(store));
+
         // Without it the bot would click the speed button, which flushes between two days.
         store.SetInt(LayoutControl.SpeedKey, 2);
         int seed = options.Number("seed", 1);
