@@ -28,6 +28,9 @@ public sealed class SchoolNamePanelTests
             ("青 \u0301", "CreateError5"),
             ("青\u3164岚", "CreateError5"),
             ("青\ue000", "CreateError5"),
+            ("青\ufe0e岚", "CreateError5"),
+            ("青\u180b岚", "CreateError5"),
+            ("青\u17b4岚", "CreateError5"),
         ];
 
         foreach ((string name, string key) in refused)

@@ -41,7 +41,8 @@ public sealed partial class SchoolNamePanel : FormControl
 
     /// <summary>
     /// Whether the name holds what the plaque would not show: format characters such as direction marks, joiners and the
-    /// byte order mark, controls, unassigned or private letters, blank fillers, or a mark with no letter to sit on.
+    /// byte order mark, controls, unassigned or private letters, blank fillers, variation selectors, or a mark with no letter
+    /// to sit on.
     /// </summary>
     private static bool HidesAnything(string name)
     {
@@ -52,7 +53,7 @@ public sealed partial class SchoolNamePanel : FormControl
                 or UnicodeCategory.SpacingCombiningMark;
             if (kind is UnicodeCategory.Format or UnicodeCategory.Control or UnicodeCategory.LineSeparator
                     or UnicodeCategory.ParagraphSeparator or UnicodeCategory.PrivateUse or UnicodeCategory.OtherNotAssigned
-                || Fillers.Contains(name[i])
+                || Fillers.Contains(name[i]) || IsSelector(name[i])
                 || (mark && (i == 0 || char.IsWhiteSpace(name[i - 1]))))
             {
                 return true;
@@ -61,4 +62,8 @@ public sealed partial class SchoolNamePanel : FormControl
 
         return false;
     }
+
+    /// <summary>Marks that only choose how the letter before them is drawn, and show nothing themselves.</summary>
+    private static bool IsSelector(char letter) =>
+        letter is (>= '\ufe00' and <= '\ufe0f') or (>= '\u180b' and <= '\u180f') or '\u17b4' or '\u17b5';
 }
