@@ -38,6 +38,8 @@ public sealed class DisplayTextTests : IDisposable
     [InlineData(2, "后院", "後院")]
     [InlineData(2, "理学院 3万", "理學院 3萬")]
     [InlineData(2, "No. 1", "No. 1")]
+    [InlineData(2, "账倒是干净了。\n<color=#94660F>（资金+1）</color>", "賬倒是乾淨了。\n<color=#94660F>（資金+1）</color>")]
+    [InlineData(2, "<color=#94660F>账倒是干净了。</color>\n（资金+1）", "<color=#94660F>賬倒是乾淨了。</color>\n（資金+1）")]
     [InlineData(1, "皇后升为理学院。明年再来", "皇后升为理学院。明年再来")]
     [InlineData(1, "理学院", "理学院")]
     public void AComposedTextIsShownPieceByPieceInTraditional(int kind, string text, string shown)
@@ -48,7 +50,9 @@ public sealed class DisplayTextTests : IDisposable
              {'key':'{0}升为{1}。明年再来','schinese':'{0}升为{1}。明年再来','tchinese':'{0}升為{1}。明年再來'},
              {'key':'理学院','schinese':'理学院','tchinese':'理學院'},
              {'key':'后来','schinese':'后来','tchinese':'後來'},
-             {'key':'万','schinese':'万','tchinese':'萬'}]
+             {'key':'万','schinese':'万','tchinese':'萬'},
+             {'key':'干部能干','schinese':'干部能干','tchinese':'幹部能幹'},
+             {'key':'账倒是干净了。\n（资金+1）','schinese':'账倒是干净了。\n（资金+1）','tchinese':'賬倒是乾淨了。\n（資金+1）'}]
             """));
         LanguageTool.kind = (LanguageKind)kind;
 

@@ -43,10 +43,10 @@ internal sealed partial class PhraseTable
                 {
                     tally[(source[at], form[at])] = tally.GetValueOrDefault((source[at], form[at])) + 1;
 
-                    // A part of a text may be shown on its own, or set off in colour, from any clause on.
-                    if (at > 0 && (char.IsPunctuation(source[at - 1]) || char.IsWhiteSpace(source[at - 1])))
+                    // A part of a text may be shown on its own, or set off in colour, from any clause to any other.
+                    if (at == 0 || Breaks(source[at - 1]))
                     {
-                        Add(source[at..], form[at..]);
+                        AddClauses(source, form, at);
                     }
                 }
             }
@@ -108,17 +108,38 @@ internal sealed partial class PhraseTable
         int node = 0;
         foreach (char letter in source)
         {
-            if (!next.TryGetValue((node, letter), out int child))
-            {
-                child = ends.Count;
-                ends.Add(null);
-                next[(node, letter)] = child;
-            }
-
-            node = child;
+            node = Child(node, letter);
         }
 
         ends[node] ??= form;
+    }
+
+    /// <summary>Marks the form of every run of whole clauses that starts at <paramref name="start"/>.</summary>
+    private void AddClauses(string source, string form, int start)
+    {
+        int node = 0;
+        for (int at = start; at < source.Length; at++)
+        {
+            node = Child(node, source[at]);
+            if (at + 1 == source.Length || Breaks(source[at]) || Breaks(source[at + 1]))
+            {
+                ends[node] ??= form[start..(at + 1)];
+            }
+        }
+    }
+
+    private static bool Breaks(char letter) => char.IsPunctuation(letter) || char.IsWhiteSpace(letter);
+
+    private int Child(int node, char letter)
+    {
+        if (!next.TryGetValue((node, letter), out int child))
+        {
+            child = ends.Count;
+            ends.Add(null);
+            next[(node, letter)] = child;
+        }
+
+        return child;
     }
 
     [GeneratedRegex(@"\{\d+(?::[^}]*)?\}")]
