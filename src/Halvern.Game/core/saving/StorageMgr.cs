@@ -4,6 +4,10 @@ using System.Text;
 namespace Halvern.Data;
 
 /// <summary>The save store of one slot: typed entries in the preference store, and an index of every key written.</summary>
+/// <remarks>
+/// The index is written whole, so a new key only marks it due; it is written as the store commits, in the same commit
+/// as the records it names.
+/// </remarks>
 /// <param name="buffered">Hold writes in memory until <see cref="ForceSave"/>, for systems where a write is dear.</param>
 public sealed class StorageMgr(bool buffered = false)
 {
@@ -21,6 +25,9 @@ public sealed class StorageMgr(bool buffered = false)
     private string head = "";
     private bool keysPending;
 
+    // The store that will write the index due at its next commit.
+    private PreferenceStore? waiting;
+
     /// <summary>An entry was read: its full key, and whether it held what was asked for. A key may be reported twice.</summary>
     public event Action<string, bool>? OnRead;
 
@@ -37,11 +44,14 @@ public sealed class StorageMgr(bool buffered = false)
     /// <summary>Points the store at a slot, wiping it first when <paramref name="create"/> is set.</summary>
     public void Init(int index, bool create)
     {
+        // The slot left behind keeps an index of what it wrote, so that a wipe of it finds everything.
+        WritePendingKeys();
         keys.Clear();
         new_keys.Clear();
         unit_dict.Clear();
         stems.Clear();
         keysPending = false;
+        StopWaiting();
         this.index = index;
         head = index.ToString(CultureInfo.InvariantCulture) + "_";
 
@@ -74,35 +84,35 @@ public sealed class StorageMgr(bool buffered = false)
     /// <summary>Tells whoever listens that a record was read whole but holds what the tables cannot have.</summary>
     public void ReportUnsound(string key) => OnRead?.Invoke(head + key, false);
 
-    /// <summary>Like every save here, puts off rewriting the index when <paramref name="create"/> is set.</summary>
-    public void SaveInt(string key, int value, bool create) => Save(StorageType.Int, key, value, create);
+    public void SaveInt(string key, int value) => Save(StorageType.Int, key, value);
 
-    public void SaveFloat(string key, float value, bool create) => Save(StorageType.Float, key, value, create);
+    public void SaveFloat(string key, float value) => Save(StorageType.Float, key, value);
 
-    public void SaveString(string key, string value, bool create) => Save(StorageType.String, key, value, create);
+    public void SaveString(string key, string value) => Save(StorageType.String, key, value);
 
-    public void SaveTable(string key, JsonTable? value, bool create)
+    public void SaveTable(string key, JsonTable? value)
     {
         if (value is not null)
         {
-            SaveString(key, Json.Encode(value), create);
+            SaveString(key, Json.Encode(value));
         }
     }
 
-    public void SaveArray(string key, JsonArray? value, bool create)
+    public void SaveArray(string key, JsonArray? value)
     {
         if (value is not null)
         {
-            SaveString(key, Json.Encode(value), create);
+            SaveString(key, Json.Encode(value));
         }
     }
 
-    /// <summary>Writes the index and the type index.</summary>
+    /// <summary>Writes the index and the type index now, rather than at the next commit.</summary>
     public void SaveKeys()
     {
         Write(new StorageUnit(StorageType.String, head + KeysKey, Json.Encode(DataTool.Encode(keys))));
         Write(new StorageUnit(StorageType.String, head + TypesKey, Json.Encode(DataTool.Encode(new_keys))));
         keysPending = false;
+        StopWaiting();
     }
 
     /// <summary>Puts everything written so far on disk.</summary>
@@ -133,6 +143,7 @@ public sealed class StorageMgr(bool buffered = false)
     /// <summary>The whole slot as text, three lines to an entry: key, type, value.</summary>
     public string PackToText()
     {
+        WritePendingKeys();
         var text = new StringBuilder();
         foreach (var (key, type) in new_keys)
         {
@@ -163,11 +174,11 @@ public sealed class StorageMgr(bool buffered = false)
         return value;
     }
 
-    private void Save(StorageType type, string key, object value, bool create)
+    private void Save(StorageType type, string key, object value)
     {
         var full = head + key;
         Write(new StorageUnit(type, full, value));
-        SaveKey(type, full, create);
+        SaveKey(type, full);
     }
 
     private void Write(StorageUnit unit)
@@ -182,7 +193,7 @@ public sealed class StorageMgr(bool buffered = false)
         }
     }
 
-    private void SaveKey(StorageType type, string key, bool create)
+    private void SaveKey(StorageType type, string key)
     {
         if (!keys.Add(key))
         {
@@ -192,9 +203,29 @@ public sealed class StorageMgr(bool buffered = false)
         AddStems(key);
         new_keys[key] = (int)type;
         keysPending = true;
-        if (!create)
+
+        // A buffered store reaches the disk only through ForceSave, which writes the index itself.
+        if (!buffered && waiting is null)
+        {
+            waiting = Services.Prefs;
+            waiting.Saving += WritePendingKeys;
+        }
+    }
+
+    private void WritePendingKeys()
+    {
+        if (keysPending)
         {
             SaveKeys();
+        }
+    }
+
+    private void StopWaiting()
+    {
+        if (waiting is not null)
+        {
+            waiting.Saving -= WritePendingKeys;
+            waiting = null;
         }
     }
 
