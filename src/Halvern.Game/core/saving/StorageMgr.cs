@@ -21,6 +21,10 @@ public sealed class StorageMgr(bool buffered = false)
     // Every indexed key and each of its beginnings that ends before a "_", so that finding an entity is one look-up.
     private readonly HashSet<string> stems = [];
 
+    // Every indexed key, each followed by a line break, so that a search for a part of a key is one scan of one text.
+    private char[] lines = new char[4096];
+    private int linesLength;
+
     private int index;
     private string head = "";
     private bool keysPending;
@@ -50,6 +54,7 @@ public sealed class StorageMgr(bool buffered = false)
         new_keys.Clear();
         unit_dict.Clear();
         stems.Clear();
+        linesLength = 0;
         keysPending = false;
         StopWaiting();
         this.index = index;
@@ -66,7 +71,9 @@ public sealed class StorageMgr(bool buffered = false)
     }
 
     /// <summary>Whether any indexed key holds this text anywhere: "lib1" is found in "lib10".</summary>
-    public bool Contain(string key) => ContainEntity(key) || keys.Any(full => full.Contains(key, StringComparison.Ordinal));
+    public bool Contain(string key) => ContainEntity(key) || (key.Length == 0 || key.Contains('\n', StringComparison.Ordinal)
+        ? keys.Any(full => full.Contains(key, StringComparison.Ordinal))
+        : lines.AsSpan(0, linesLength).Contains(key, StringComparison.Ordinal));
 
     /// <summary>Whether this very key, or one below it (the key and "_"), is indexed: "lib1" is not found in "lib10".</summary>
     public bool ContainEntity(string key) => stems.Contains(head + key);
@@ -200,7 +207,7 @@ public sealed class StorageMgr(bool buffered = false)
             return;
         }
 
-        AddStems(key);
+        AddIndexed(key);
         new_keys[key] = (int)type;
         keysPending = true;
 
@@ -229,6 +236,19 @@ public sealed class StorageMgr(bool buffered = false)
         }
     }
 
+    private void AddIndexed(string key)
+    {
+        AddStems(key);
+        if (linesLength + key.Length + 1 > lines.Length)
+        {
+            Array.Resize(ref lines, Math.Max(lines.Length * 2, linesLength + key.Length + 1));
+        }
+
+        key.CopyTo(lines.AsSpan(linesLength));
+        linesLength += key.Length;
+        lines[linesLength++] = '\n';
+    }
+
     private void AddStems(string key)
     {
         var end = key.Length;
@@ -249,7 +269,7 @@ public sealed class StorageMgr(bool buffered = false)
         DataTool.Decode(LoadTable(TypesKey), new_keys);
         foreach (var key in keys)
         {
-            AddStems(key);
+            AddIndexed(key);
         }
     }
 

@@ -93,6 +93,8 @@ public sealed class StorageMgrTests
     [InlineData("colg12_stu1_202", true, false)]
     [InlineData("attr", true, false)]
     [InlineData("Lib", false, false)]
+    [InlineData("102_colg", false, false)]
+    [InlineData("", true, false)]
     public void ElementsAreFoundBySubstringAndEntitiesByWholeKey(string key, bool contained, bool entity)
     {
         var store = Open(2);
