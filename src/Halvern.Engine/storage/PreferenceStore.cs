@@ -20,6 +20,9 @@ public sealed class PreferenceStore : IDisposable
     {
     }
 
+    /// <summary>Raised as each <see cref="Save"/> begins, so that a write held back until then joins the same commit.</summary>
+    public event Action? Saving;
+
     /// <summary>Raised when saving starts to fail; not again until a save has succeeded in between.</summary>
     public event Action<StoreProblem>? ProblemArose;
 
@@ -84,6 +87,7 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>False when the changes did not reach the disk; they are then kept for the next save.</summary>
     public bool Save()
     {
+        Saving?.Invoke();
         if (!onDisk || changed.Count == 0)
         {
             changed.Clear();

@@ -40,7 +40,7 @@ public abstract class StorageData(SchoolData school, string key) : ElementData<S
     }
 
     /// <summary>Writes the element's record. <paramref name="create"/> is for the first write only.</summary>
-    public virtual void Save(bool create = false) => root.StorageMgr.SaveTable(key, Pack(), create);
+    public virtual void Save(bool create = false) => root.StorageMgr.SaveTable(key, Pack());
 
     public virtual void Create() => Save(true);
 

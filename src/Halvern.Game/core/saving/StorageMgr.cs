@@ -4,6 +4,10 @@ using System.Text;
 namespace Halvern.Data;
 
 /// <summary>The save store of one slot: typed entries in the preference store, and an index of every key written.</summary>
+/// <remarks>
+/// The index is written whole, so a new key only marks it due; it is written as the store commits, in the same commit
+/// as the records it names.
+/// </remarks>
 /// <param name="buffered">Hold writes in memory until <see cref="ForceSave"/>, for systems where a write is dear.</param>
 public sealed class StorageMgr(bool buffered = false)
 {
@@ -17,9 +21,16 @@ public sealed class StorageMgr(bool buffered = false)
     // Every indexed key and each of its beginnings that ends before a "_", so that finding an entity is one look-up.
     private readonly HashSet<string> stems = [];
 
+    // Every indexed key, each followed by a line break, so that a search for a part of a key is one scan of one text.
+    private char[] lines = new char[4096];
+    private int linesLength;
+
     private int index;
     private string head = "";
     private bool keysPending;
+
+    // The store that will write the index due at its next commit.
+    private PreferenceStore? waiting;
 
     /// <summary>An entry was read: its full key, and whether it held what was asked for. A key may be reported twice.</summary>
     public event Action<string, bool>? OnRead;
@@ -37,11 +48,15 @@ public sealed class StorageMgr(bool buffered = false)
     /// <summary>Points the store at a slot, wiping it first when <paramref name="create"/> is set.</summary>
     public void Init(int index, bool create)
     {
+        // The slot left behind keeps an index of what it wrote, so that a wipe of it finds everything.
+        WritePendingKeys();
         keys.Clear();
         new_keys.Clear();
         unit_dict.Clear();
         stems.Clear();
+        linesLength = 0;
         keysPending = false;
+        StopWaiting();
         this.index = index;
         head = index.ToString(CultureInfo.InvariantCulture) + "_";
 
@@ -56,7 +71,9 @@ public sealed class StorageMgr(bool buffered = false)
     }
 
     /// <summary>Whether any indexed key holds this text anywhere: "lib1" is found in "lib10".</summary>
-    public bool Contain(string key) => ContainEntity(key) || keys.Any(full => full.Contains(key, StringComparison.Ordinal));
+    public bool Contain(string key) => ContainEntity(key) || (key.Length == 0 || key.Contains('\n', StringComparison.Ordinal)
+        ? keys.Any(full => full.Contains(key, StringComparison.Ordinal))
+        : lines.AsSpan(0, linesLength).Contains(key, StringComparison.Ordinal));
 
     /// <summary>Whether this very key, or one below it (the key and "_"), is indexed: "lib1" is not found in "lib10".</summary>
     public bool ContainEntity(string key) => stems.Contains(head + key);
@@ -74,35 +91,35 @@ public sealed class StorageMgr(bool buffered = false)
     /// <summary>Tells whoever listens that a record was read whole but holds what the tables cannot have.</summary>
     public void ReportUnsound(string key) => OnRead?.Invoke(head + key, false);
 
-    /// <summary>Like every save here, puts off rewriting the index when <paramref name="create"/> is set.</summary>
-    public void SaveInt(string key, int value, bool create) => Save(StorageType.Int, key, value, create);
+    public void SaveInt(string key, int value) => Save(StorageType.Int, key, value);
 
-    public void SaveFloat(string key, float value, bool create) => Save(StorageType.Float, key, value, create);
+    public void SaveFloat(string key, float value) => Save(StorageType.Float, key, value);
 
-    public void SaveString(string key, string value, bool create) => Save(StorageType.String, key, value, create);
+    public void SaveString(string key, string value) => Save(StorageType.String, key, value);
 
-    public void SaveTable(string key, JsonTable? value, bool create)
+    public void SaveTable(string key, JsonTable? value)
     {
         if (value is not null)
         {
-            SaveString(key, Json.Encode(value), create);
+            SaveString(key, Json.Encode(value));
         }
     }
 
-    public void SaveArray(string key, JsonArray? value, bool create)
+    public void SaveArray(string key, JsonArray? value)
     {
         if (value is not null)
         {
-            SaveString(key, Json.Encode(value), create);
+            SaveString(key, Json.Encode(value));
         }
     }
 
-    /// <summary>Writes the index and the type index.</summary>
+    /// <summary>Writes the index and the type index now, rather than at the next commit.</summary>
     public void SaveKeys()
     {
         Write(new StorageUnit(StorageType.String, head + KeysKey, Json.Encode(DataTool.Encode(keys))));
         Write(new StorageUnit(StorageType.String, head + TypesKey, Json.Encode(DataTool.Encode(new_keys))));
         keysPending = false;
+        StopWaiting();
     }
 
     /// <summary>Puts everything written so far on disk.</summary>
@@ -133,6 +150,7 @@ public sealed class StorageMgr(bool buffered = false)
     /// <summary>The whole slot as text, three lines to an entry: key, type, value.</summary>
     public string PackToText()
     {
+        WritePendingKeys();
         var text = new StringBuilder();
         foreach (var (key, type) in new_keys)
         {
@@ -163,11 +181,11 @@ public sealed class StorageMgr(bool buffered = false)
         return value;
     }
 
-    private void Save(StorageType type, string key, object value, bool create)
+    private void Save(StorageType type, string key, object value)
     {
         var full = head + key;
         Write(new StorageUnit(type, full, value));
-        SaveKey(type, full, create);
+        SaveKey(type, full);
     }
 
     private void Write(StorageUnit unit)
@@ -182,20 +200,53 @@ public sealed class StorageMgr(bool buffered = false)
         }
     }
 
-    private void SaveKey(StorageType type, string key, bool create)
+    private void SaveKey(StorageType type, string key)
     {
         if (!keys.Add(key))
         {
             return;
         }
 
-        AddStems(key);
+        AddIndexed(key);
         new_keys[key] = (int)type;
         keysPending = true;
-        if (!create)
+
+        // A buffered store reaches the disk only through ForceSave, which writes the index itself.
+        if (!buffered && waiting is null)
+        {
+            waiting = Services.Prefs;
+            waiting.Saving += WritePendingKeys;
+        }
+    }
+
+    private void WritePendingKeys()
+    {
+        if (keysPending)
         {
             SaveKeys();
         }
+    }
+
+    private void StopWaiting()
+    {
+        if (waiting is not null)
+        {
+            waiting.Saving -= WritePendingKeys;
+            waiting = null;
+        }
+    }
+
+    private void AddIndexed(string key)
+    {
+        AddStems(key);
+        if (linesLength + key.Length + 1 > lines.Length)
+        {
+            Array.Resize(ref lines, Math.Max(lines.Length * 2, linesLength + key.Length + 1));
+        }
+
+        key.CopyTo(lines.AsSpan(linesLength));
+        linesLength += key.Length;
+        lines[linesLength++] = '\n';
     }
 
     private void AddStems(string key)
@@ -218,7 +269,7 @@ public sealed class StorageMgr(bool buffered = false)
         DataTool.Decode(LoadTable(TypesKey), new_keys);
         foreach (var key in keys)
         {
-            AddStems(key);
+            AddIndexed(key);
         }
     }
 

@@ -177,7 +177,6 @@ public sealed partial class SchoolData : NotifyData, IRootManager
     {
         InitAll(RecordMgr, GovernMgr, LibraryMgr, StadiumMgr, DormtryMgr, CanteenMgr, AssociaMgr, ServiceMgr, LogistcMgr);
         InitAll(CooperaMgr, CollegeMgr, WarningMgr, BusinessMgr);
-        StorageMgr.SaveKeys();
     }
 
     private void OnDayChange()

@@ -60,7 +60,6 @@ public sealed partial class CollegeMgr : StorageMgrEx<CollegeData>
         var college = AddEntity(id, Make);
         Map.Update(map, id);
         college.Build.Build();
-        Root.StorageMgr.SaveKeys();
         return ErrorCode.正确;
     }
 

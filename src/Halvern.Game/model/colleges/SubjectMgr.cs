@@ -13,7 +13,6 @@ public sealed class SubjectMgr(SchoolData school, string key, CollegeData colg) 
     {
         if (AddAvailable())
         {
-            Root.StorageMgr.SaveKeys();
             Root.DoSchoolPrompt(Colg.Describe("SubjectAppearDesc"));
         }
     }

@@ -10,21 +10,30 @@ public sealed class StorageMgrTests
     private static PreferenceStore Prefs => Services.Prefs;
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void EveryKindOfValueComesBackExactlyFromAReopenedFile(bool buffered)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void EveryKindOfValueComesBackExactlyFromAReopenedFile(bool buffered, bool commitElsewhere)
     {
         const string Text = "杏坛\"大学\"\n\\𠀀";
         using var folder = new TempFolder();
         using (Services.Prefs = PreferenceStore.Open(folder.Path))
         {
             var store = Open(3, create: true, buffered);
-            store.SaveInt("int", int.MinValue, false);
-            store.SaveFloat("float", 1f / 3, false);
-            store.SaveString("text", Text, false);
-            store.SaveTable("table", new JsonTable { ["name"] = Text, ["feel"] = 1f / 3 }, true);
-            store.SaveArray("array", [7, "x"], true);
-            store.ForceSave();
+            store.SaveInt("int", int.MinValue);
+            store.SaveFloat("float", 1f / 3);
+            store.SaveString("text", Text);
+            store.SaveTable("table", new JsonTable { ["name"] = Text, ["feel"] = 1f / 3 });
+            store.SaveArray("array", [7, "x"]);
+            if (commitElsewhere)
+            {
+                // Such as a setting saved on its own: the index must come along with the records.
+                Prefs.Save();
+            }
+            else
+            {
+                store.ForceSave();
+            }
         }
 
         using (Services.Prefs = PreferenceStore.Open(folder.Path))
@@ -35,8 +44,8 @@ public sealed class StorageMgrTests
             Assert.Equal((Text, 1f / 3), (store.LoadTable("table").Text("name"), store.LoadTable("table").Float("feel")));
             Assert.Equal([7.0, "x"], store.LoadArray("array")!);
 
-            // Written with the index put off, and nobody called SaveKeys.
-            Assert.True(store.ContainEntity("array"));
+            // Nobody called SaveKeys.
+            Assert.All(["int", "float", "text", "table", "array"], key => Assert.True(store.ContainEntity(key)));
         }
     }
 
@@ -44,8 +53,9 @@ public sealed class StorageMgrTests
     public void ANewGameWipesItsOwnSlotAndNothingElse()
     {
         Prefs.SetInt("Language", 2);
-        Open(1).SaveInt("time", 1, false);
-        Open(11).SaveInt("time", 11, false);
+        Open(1).SaveInt("time", 1);
+        Open(11).SaveInt("time", 11);
+        Prefs.Save();
 
         var store = Open(1, create: true);
 
@@ -55,20 +65,21 @@ public sealed class StorageMgrTests
     }
 
     [Fact]
-    public void TheIndexIsRewrittenOnlyForANewKeyAndCreationPutsThatOff()
+    public void TheIndexOfNewKeysIsWrittenOnceAtTheNextCommit()
     {
         var store = Open(2);
-        store.SaveInt("time", 5, false);
-        store.SaveFloat("later", 1, true);
+        store.SaveInt("time", 5);
+        store.SaveFloat("later", 1);
         Assert.True(store.Contain("later"));
-        Assert.Equal("""["2_time"]""", Prefs.GetString("2_keys"));
+        Assert.False(Prefs.HasKey("2_keys"));
 
-        store.SaveKeys();
+        Prefs.Save();
+        Assert.Equal("""["2_time", "2_later"]""", Prefs.GetString("2_keys"));
         Assert.Equal("""{"2_time":"0", "2_later":"1"}""", Prefs.GetString("2_newkeys"));
 
         store.Delete("keys");
-        store.SaveInt("time", 6, false);
-        store.SaveTable("nothing", null, false);
+        store.SaveInt("time", 6);
+        store.SaveTable("nothing", null);
         store.ForceSave();
         Assert.False(Prefs.HasKey("2_keys"));
     }
@@ -82,11 +93,14 @@ public sealed class StorageMgrTests
     [InlineData("colg12_stu1_202", true, false)]
     [InlineData("attr", true, false)]
     [InlineData("Lib", false, false)]
+    [InlineData("102_colg", false, false)]
+    [InlineData("", true, false)]
     public void ElementsAreFoundBySubstringAndEntitiesByWholeKey(string key, bool contained, bool entity)
     {
         var store = Open(2);
-        store.SaveInt("lib10", 1, false);
-        store.SaveInt("colg12_stu1_2020_attr", 1, false);
+        store.SaveInt("lib10", 1);
+        store.SaveInt("colg12_stu1_2020_attr", 1);
+        Prefs.Save();
 
         Assert.All([store, Open(2)], each => Assert.Equal((contained, entity), (each.Contain(key), each.ContainEntity(key))));
     }
@@ -106,8 +120,8 @@ public sealed class StorageMgrTests
     public void BufferedWritesCannotBeReadBeforeTheFlush()
     {
         var store = Open(1, buffered: true);
-        store.SaveInt("time", 4, false);
-        store.SaveInt("time", 5, false);
+        store.SaveInt("time", 4);
+        store.SaveInt("time", 5);
         Assert.Empty(Prefs.Keys);
 
         store.ForceSave();
@@ -118,9 +132,10 @@ public sealed class StorageMgrTests
     [Fact]
     public void TheDumpHasThreeLinesForEachEntryAndEndsWithTheIndex()
     {
-        Open(2).SaveInt("time", 5, false);
+        Open(2).SaveInt("time", 5);
+        Prefs.Save();
         var store = Open(2);
-        store.SaveFloat("f", 1f / 3, false);
+        store.SaveFloat("f", 1f / 3);
 
         string[] lines =
         [

@@ -10,6 +10,10 @@ public abstract class EffectObject
     /// <summary>Whom a student effect reaches, not a cap. Above 0: first-years; below 0: final-years; 0: everyone.</summary>
     public readonly OrderedDictionary<int, int> limits = [];
 
+    // The same codes and amounts side by side: a row has so few that a scan beats a hash, and effect sums ask often.
+    private readonly int[] codes;
+    private readonly float[] amounts;
+
     protected EffectObject(JsonTable? row)
     {
         for (int i = 1; i <= MaxEffects && row.StrictHas("effect_key" + i); i++)
@@ -27,9 +31,16 @@ public abstract class EffectObject
 
             effects[key] = row.StrictFloat("effect_num" + i);
         }
+
+        codes = [.. effects.Keys];
+        amounts = [.. effects.Values];
     }
 
-    public float GetEffect(int type) => effects.GetValueOrDefault(type);
+    public float GetEffect(int type)
+    {
+        var at = Array.IndexOf(codes, type);
+        return at < 0 ? 0f : amounts[at];
+    }
 
     public float GetEffect(EffectType type) => GetEffect((int)type);
 }

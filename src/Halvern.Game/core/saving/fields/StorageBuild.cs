@@ -88,5 +88,5 @@ public sealed class StorageBuild(SchoolData school, string key, int id) : Elemen
         Save(false);
     }
 
-    private void Save(bool create) => root.StorageMgr.SaveInt(key, days, create);
+    private void Save(bool create) => root.StorageMgr.SaveInt(key, days);
 }

@@ -52,7 +52,7 @@ public sealed class StorageDict(SchoolData school, string key) : ElementData<Sch
         }
     }
 
-    public void Save(bool create) => root.StorageMgr.SaveTable(key, DataTool.Encode(datas), create);
+    public void Save(bool create) => root.StorageMgr.SaveTable(key, DataTool.Encode(datas));
 
     private void CopyIn(KeyValuePair<int, int>[] entries)
     {

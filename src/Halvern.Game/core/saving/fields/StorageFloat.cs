@@ -5,5 +5,5 @@ public sealed class StorageFloat(SchoolData school, string key) : StorageNumber<
 {
     public override void Init() => value = root.StorageMgr.LoadFloat(key);
 
-    protected override void Save(bool create) => root.StorageMgr.SaveFloat(key, value, create);
+    protected override void Save(bool create) => root.StorageMgr.SaveFloat(key, value);
 }

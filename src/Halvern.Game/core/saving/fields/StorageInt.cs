@@ -5,5 +5,5 @@ public sealed class StorageInt(SchoolData school, string key) : StorageNumber<in
 {
     public override void Init() => value = root.StorageMgr.LoadInt(key);
 
-    protected override void Save(bool create) => root.StorageMgr.SaveInt(key, value, create);
+    protected override void Save(bool create) => root.StorageMgr.SaveInt(key, value);
 }

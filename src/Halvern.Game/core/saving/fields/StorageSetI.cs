@@ -5,5 +5,5 @@ public sealed class StorageSetI(SchoolData school, string key) : StorageSet<int>
 {
     public override void Init() => DataTool.Decode(root.StorageMgr.LoadArray(key), datas);
 
-    public override void Save(bool create) => root.StorageMgr.SaveArray(key, DataTool.Encode(datas), create);
+    public override void Save(bool create) => root.StorageMgr.SaveArray(key, DataTool.Encode(datas));
 }

@@ -18,6 +18,10 @@ public abstract class FacilityData(SchoolData school, string key, int ident) : S
     protected int level;
     protected BuildState state = BuildState.Normal;
 
+    private object? rowTable;
+    private int rowLevel;
+    private object? row;
+
     public int Ident => ident;
 
     /// <summary>Days left of the running work; 0 when there is none.</summary>
@@ -162,7 +166,18 @@ public abstract class FacilityData(SchoolData school, string key, int ident) : S
 
     /// <summary>This facility's current row in a table by id and level.</summary>
     protected T? LevelIn<T>(OrderedDictionary<int, OrderedDictionary<int, T>> levels)
-        where T : class => levels.GetValueOrDefault(ident)?.GetValueOrDefault(level);
+        where T : class
+    {
+        // Every effect sum asks each facility for its row, many times a day; the row changes only with the level.
+        if (!ReferenceEquals(levels, rowTable) || level != rowLevel)
+        {
+            row = levels.GetValueOrDefault(ident)?.GetValueOrDefault(level);
+            rowTable = levels;
+            rowLevel = level;
+        }
+
+        return (T?)row;
+    }
 
     /// <summary>Adds a count to the record under <paramref name="name"/>; every change runs the rule, then saves.</summary>
     /// <param name="attribute">The number by which events reach it, if they do.</param>

@@ -88,9 +88,7 @@ public sealed partial class StudentMgr(SchoolData school, string key, CollegeDat
     public StudentData NewGrade(int kind)
     {
         Datas.TryAdd(kind, []);
-        var cohort = AddCohort(kind, Root.Syear);
-        Root.StorageMgr.SaveKeys();
-        return cohort;
+        return AddCohort(kind, Root.Syear);
     }
 
     public void Graduate(int kind) => GetDepart(kind)?.Graduate();

@@ -29,7 +29,6 @@ public sealed class BusinessMgr(SchoolData school, string key) : StorageMgrEx<Bu
         {
             AddEntity(row.field, Make);
             root.Attr.Money.Change(-row.open_cost);
-            root.StorageMgr.SaveKeys();
         }
 
         return code;

@@ -23,7 +23,6 @@ public sealed class AssociaMgr(SchoolData school, string key) : HousedFacilityMg
     public void Append(int id)
     {
         Admit(id);
-        root.StorageMgr.SaveKeys();
     }
 
     /// <summary>Adds unlock points. At the limit a missing passive club is offered; with none, the points are dropped.</summary>
