@@ -1,8 +1,8 @@
 namespace Halvern.Engine;
 
 /// <summary>
-/// Mixes music and effect into the samples that the host pulls. Each file is decoded once, when it is first played;
-/// pulling only reads what is decoded.
+/// Mixes music and effect into the samples that the host pulls. A short file is decoded once, when it is first played;
+/// a long one a few seconds ahead of each play. Pulling only reads what is decoded.
 /// </summary>
 public sealed class AudioMixer(IResources resources) : IAudio
 {
@@ -17,6 +17,7 @@ public sealed class AudioMixer(IResources resources) : IAudio
     private static readonly float Recovery = 1 - MathF.Exp(-1f / (0.1f * SampleRate));
 
     private readonly Dictionary<string, Clip?> clips = [];
+    private readonly Lock mixing = new();
     private volatile Voice? music;
     private volatile Voice? effect;
     private float gain = 1;
@@ -25,24 +26,50 @@ public sealed class AudioMixer(IResources resources) : IAudio
 
     public float EffectVolume { get; set; } = 1;
 
-    public void PlayMusic(string name) => music = Find(name) is { } clip ? new Voice(clip, loops: true) : null;
+    public void PlayMusic(string name)
+    {
+        StopMusic();
+        music = Find(name)?.Play(loop: true) is { } clip ? new Voice(clip, loops: true) : null;
+    }
 
-    public void StopMusic() => music = null;
+    public void StopMusic()
+    {
+        Voice? last;
+        lock (mixing)
+        {
+            (last, music) = (music, null);
+        }
 
-    public void PlayEffect(string name) =>
-        effect = EffectVolume > 0 && Find(name) is { } clip ? new Voice(clip, loops: false) : null;
+        // Only now is it read no more, and may be played again in place of decoding into a new ring.
+        last?.Stop();
+    }
+
+    public void PlayEffect(string name)
+    {
+        Voice? last;
+        lock (mixing)
+        {
+            (last, effect) = (effect, null);
+        }
+
+        last?.Stop();
+        effect = EffectVolume > 0 && Find(name)?.Play(loop: false) is { } clip ? new Voice(clip, loops: false) : null;
+    }
 
     /// <summary>Fills the buffer with the next interleaved stereo samples.</summary>
     public void Mix(Span<float> samples)
     {
-        samples.Clear();
-        effect?.AddTo(samples, EffectVolume);
-        if (MusicVolume > 0)
+        lock (mixing)
         {
-            music?.AddTo(samples, MusicVolume);
-        }
+            samples.Clear();
+            effect?.AddTo(samples, EffectVolume);
+            if (MusicVolume > 0)
+            {
+                music?.AddTo(samples, MusicVolume);
+            }
 
-        Limit(samples);
+            Limit(samples);
+        }
     }
 
     /// <summary>Brings a sum that would pass the ceiling down to it, without the harsh edges of cutting it off.</summary>

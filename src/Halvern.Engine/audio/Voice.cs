@@ -57,8 +57,9 @@ internal sealed class Voice(Clip clip, bool loops)
             float left, rightSample;
             if (fraction == 0)
             {
-                left = source[frame * channels];
-                rightSample = source[(frame * channels) + right];
+                var at = clip.Offset(frame);
+                left = source[at];
+                rightSample = source[at + right];
             }
             else if (fraction == Half && frame >= Halfway.Length - 1 && reach < decoded)
             {
@@ -78,6 +79,17 @@ internal sealed class Voice(Clip clip, bool loops)
             samples[i] += gain * left;
             samples[i + 1] += gain * rightSample;
             position += step;
+        }
+
+        clip.Reach((int)(position >> FractionBits) - Halfway.Length);
+    }
+
+    /// <summary>Lets go of what a streamed clip holds for this play.</summary>
+    public void Stop()
+    {
+        if (!clip.Whole)
+        {
+            clip.Stop();
         }
     }
 
@@ -111,7 +123,9 @@ internal sealed class Voice(Clip clip, bool loops)
     /// <summary>Both channels at once, where every tap lies inside the clip.</summary>
     private (float Left, float Right) HalfwayAt(ReadOnlySpan<short> source, int frame)
     {
-        var (before, after, right) = (frame * channels, (frame + 1) * channels, channels - 1);
+        // The taps reach from the first frame to the last in one piece, even across the end of a ring.
+        var first = clip.Offset(frame + 1 - Halfway.Length);
+        var (before, after, right) = (first + ((Halfway.Length - 1) * channels), first + (Halfway.Length * channels), channels - 1);
         float left = 0, rightSample = 0;
         foreach (var tap in Halfway)
         {
@@ -143,6 +157,6 @@ internal sealed class Voice(Clip clip, bool loops)
             frame = ((frame % decoded) + decoded) % decoded;
         }
 
-        return frame >= 0 && frame < decoded ? clip.Samples[(frame * channels) + channel] : 0;
+        return frame >= 0 && frame < decoded ? clip.Samples[clip.Offset(frame) + channel] : 0;
     }
 }

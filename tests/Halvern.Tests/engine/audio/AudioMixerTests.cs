@@ -8,7 +8,7 @@ public sealed class AudioMixerTests
     private const int Tenth = AudioMixer.SampleRate / 10 * AudioMixer.Channels;
 
     // Mono, at half the mixer's rate: tone.ogg is 0.2 s of 441 Hz at half strength, long.ogg the same for 1.5 s,
-    // and bright.ogg 0.2 s of 7 kHz at half strength.
+    // endless.ogg the same for 30 s, and bright.ogg 0.2 s of 7 kHz at half strength.
     private readonly AudioMixer mixer = new(new FolderResources(Path.Combine(AppContext.BaseDirectory, "engine")));
 
     [Fact]
@@ -61,6 +61,34 @@ public sealed class AudioMixerTests
         var cycles = left.Zip(left.Skip(1)).Count(pair => pair.First < 0.25f && pair.Second >= 0.25f);
         Assert.InRange(cycles, 881, 883);
         Assert.All(left.Chunk(AudioMixer.SampleRate / 100), stretch => Assert.InRange(stretch.Max(), 0.45f, 0.55f));
+    }
+
+    [Fact]
+    public void LongMusicIsHeldAFewSecondsAheadAndGoesRoundItsEndWithoutAGap()
+    {
+        // Starting it costs less than its 30 s would take decoded, reader and first second included.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        mixer.PlayMusic("endless");
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 30 * AudioMixer.SampleRate / 2 * sizeof(short));
+
+        // Past the end of the clip and the ring it is decoded into many times over.
+        var left = new List<float>();
+        for (var pulls = 0; left.Count < 34 * AudioMixer.SampleRate && pulls < 1_000_000; pulls++)
+        {
+            var piece = Pull(1);
+            var sounding = piece.AsSpan().TrimEnd(0f).Length;
+            left.AddRange(piece.Take(sounding + (sounding % 2)).Where((_, i) => i % 2 == 0));
+        }
+
+        var cycles = left.Zip(left.Skip(1)).Count(pair => pair.First < 0.25f && pair.Second >= 0.25f);
+        Assert.InRange(cycles, 14993, 14995);
+        Assert.All(left.Chunk(AudioMixer.SampleRate / 100), stretch => Assert.InRange(stretch.Max(), 0.45f, 0.55f));
+
+        // Played again, as on each return to the title, it starts over in what the last play held: a new reader and
+        // ring would cost more than a third of the whole.
+        before = GC.GetAllocatedBytesForCurrentThread();
+        mixer.PlayMusic("endless");
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 10 * AudioMixer.SampleRate / 2 * sizeof(short));
     }
 
     [Fact]
