@@ -1,8 +1,8 @@
 namespace Halvern.Engine;
 
 /// <summary>
-/// Mixes music and effect into the samples that the host pulls. A short file is decoded once, when it is first played;
-/// a long one a few seconds ahead of each play. Pulling only reads what is decoded.
+/// Mixes music and effect into the samples that the host pulls. Each file is decoded once, when it is first played: a
+/// long one by a worker that stays far ahead of the listener. Pulling only reads what is decoded.
 /// </summary>
 public sealed class AudioMixer(IResources resources) : IAudio
 {
@@ -28,33 +28,13 @@ public sealed class AudioMixer(IResources resources) : IAudio
 
     public void PlayMusic(string name)
     {
-        StopMusic();
-        music = Find(name)?.Play(loop: true) is { } clip ? new Voice(clip, loops: true) : null;
+        music = Find(name) is { } clip ? new Voice(clip, loops: true) : null;
     }
 
-    public void StopMusic()
-    {
-        Voice? last;
-        lock (mixing)
-        {
-            (last, music) = (music, null);
-        }
+    public void StopMusic() => music = null;
 
-        // Only now is it read no more, and may be played again in place of decoding into a new ring.
-        last?.Stop();
-    }
-
-    public void PlayEffect(string name)
-    {
-        Voice? last;
-        lock (mixing)
-        {
-            (last, effect) = (effect, null);
-        }
-
-        last?.Stop();
-        effect = EffectVolume > 0 && Find(name)?.Play(loop: false) is { } clip ? new Voice(clip, loops: false) : null;
-    }
+    public void PlayEffect(string name) =>
+        effect = EffectVolume > 0 && Find(name) is { } clip ? new Voice(clip, loops: false) : null;
 
     /// <summary>Fills the buffer with the next interleaved stereo samples.</summary>
     public void Mix(Span<float> samples)

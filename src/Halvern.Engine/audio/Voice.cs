@@ -26,8 +26,8 @@ internal sealed class Voice(Clip clip, bool loops)
         var source = clip.Samples;
         var right = channels - 1;
 
-        // The length is only final once it is complete, so that is read first. The worker is seconds ahead of
-        // playing, so what it decodes during this pull can wait for the next.
+        // The length is only final once it is complete, so that is read first. The worker is far ahead of playing, so
+        // what it decodes during this pull can wait for the next.
         var complete = clip.Complete;
         var decoded = clip.Decoded;
         var gain = volume * Scale;
@@ -57,7 +57,7 @@ internal sealed class Voice(Clip clip, bool loops)
             float left, rightSample;
             if (fraction == 0)
             {
-                var at = clip.Offset(frame);
+                var at = frame * channels;
                 left = source[at];
                 rightSample = source[at + right];
             }
@@ -79,17 +79,6 @@ internal sealed class Voice(Clip clip, bool loops)
             samples[i] += gain * left;
             samples[i + 1] += gain * rightSample;
             position += step;
-        }
-
-        clip.Reach((int)(position >> FractionBits) - Halfway.Length);
-    }
-
-    /// <summary>Lets go of what a streamed clip holds for this play.</summary>
-    public void Stop()
-    {
-        if (!clip.Whole)
-        {
-            clip.Stop();
         }
     }
 
@@ -123,8 +112,7 @@ internal sealed class Voice(Clip clip, bool loops)
     /// <summary>Both channels at once, where every tap lies inside the clip.</summary>
     private (float Left, float Right) HalfwayAt(ReadOnlySpan<short> source, int frame)
     {
-        // The taps reach from the first frame to the last in one piece, even across the end of a ring.
-        var first = clip.Offset(frame + 1 - Halfway.Length);
+        var first = (frame + 1 - Halfway.Length) * channels;
         var (before, after, right) = (first + ((Halfway.Length - 1) * channels), first + (Halfway.Length * channels), channels - 1);
         float left = 0, rightSample = 0;
         foreach (var tap in Halfway)
@@ -157,6 +145,6 @@ internal sealed class Voice(Clip clip, bool loops)
             frame = ((frame % decoded) + decoded) % decoded;
         }
 
-        return frame >= 0 && frame < decoded ? clip.Samples[clip.Offset(frame) + channel] : 0;
+        return frame >= 0 && frame < decoded ? clip.Samples[(frame * channels) + channel] : 0;
     }
 }

@@ -64,14 +64,16 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
-    public void LongMusicIsHeldAFewSecondsAheadAndGoesRoundItsEndWithoutAGap()
+    public void LongMusicIsDecodedOnceBehindItsFirstSecondAndGoesRoundItsEndWithoutAGap()
     {
-        // Starting it costs less than its 30 s would take decoded, reader and first second included.
+        // Only its first second is decoded before it starts: the other 29 would leave three times the clip's size in
+        // spent buffers on this thread.
         var before = GC.GetAllocatedBytesForCurrentThread();
         mixer.PlayMusic("endless");
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 30 * AudioMixer.SampleRate / 2 * sizeof(short));
+        var decodedWhole = 30 * AudioMixer.SampleRate / 2 * sizeof(short);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, decodedWhole + (1 << 20));
 
-        // Past the end of the clip and the ring it is decoded into many times over.
+        // Past its end many times over.
         var left = new List<float>();
         for (var pulls = 0; left.Count < 34 * AudioMixer.SampleRate && pulls < 1_000_000; pulls++)
         {
@@ -84,11 +86,10 @@ public sealed class AudioMixerTests
         Assert.InRange(cycles, 14993, 14995);
         Assert.All(left.Chunk(AudioMixer.SampleRate / 100), stretch => Assert.InRange(stretch.Max(), 0.45f, 0.55f));
 
-        // Played again, as on each return to the title, it starts over in what the last play held: a new reader and
-        // ring would cost more than a third of the whole.
+        // Played again, as on each return to the title, it is decoded no more.
         before = GC.GetAllocatedBytesForCurrentThread();
         mixer.PlayMusic("endless");
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 10 * AudioMixer.SampleRate / 2 * sizeof(short));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4096);
     }
 
     [Fact]
