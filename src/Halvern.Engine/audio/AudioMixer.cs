@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Halvern.Engine;
 
 /// <summary>
@@ -77,8 +79,20 @@ public sealed class AudioMixer(IResources resources) : IAudio
 
     private static float Loudest(ReadOnlySpan<float> samples)
     {
+        var lanes = Vector<float>.Zero;
+        var whole = samples.Length - (samples.Length % Vector<float>.Count);
+        for (var i = 0; i < whole; i += Vector<float>.Count)
+        {
+            lanes = Vector.Max(lanes, Vector.Abs(new Vector<float>(samples[i..])));
+        }
+
         var loudest = 0f;
-        foreach (var sample in samples)
+        for (var lane = 0; lane < Vector<float>.Count; lane++)
+        {
+            loudest = MathF.Max(loudest, lanes[lane]);
+        }
+
+        foreach (var sample in samples[whole..])
         {
             loudest = MathF.Max(loudest, MathF.Abs(sample));
         }

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Halvern.Engine;
 
 /// <summary>
@@ -14,12 +16,21 @@ internal sealed class Voice(Clip clip, bool loops)
     // Pairs of taps either side of a point halfway between two frames, from nearest to farthest.
     private static readonly float[] Halfway = HalfwayTaps(8, beta: 7);
 
+    // Clip frames filled in at a time, away from the clip's ends, a lane of frames to each step of the sums.
+    private static readonly int Run = 32 * Vector<float>.Count;
+
     private readonly int channels = clip.Channels;
     private readonly long step = (long)Math.Round((double)clip.SampleRate / AudioMixer.SampleRate * Whole);
 
     // In frames of the clip, FractionBits of them after the point.
     private long position;
     private bool ended;
+
+    // A run's frames, a row to each channel, as floats, with the taps' reach before and after.
+    private float[]? lefts;
+    private float[]? rights;
+    private float[]? halfLefts;
+    private float[]? halfRights;
 
     public void AddTo(Span<float> samples, float volume)
     {
@@ -45,6 +56,20 @@ internal sealed class Voice(Clip clip, bool loops)
 
                 position -= (long)decoded << FractionBits;
                 frame -= decoded;
+            }
+
+            if (step == Half && fraction == 0 && frame >= Halfway.Length - 1)
+            {
+                // Music at half the rate spends its time here: in runs, the sums take a lane of frames at once.
+                var run = Math.Min(Math.Min(decoded - Halfway.Length - frame, (samples.Length - i) / (2 * AudioMixer.Channels)), Run);
+                run -= run % Vector<float>.Count;
+                if (run > 0)
+                {
+                    AddRun(samples[i..], source, frame, run, gain);
+                    position += (long)run << FractionBits;
+                    i += (2 * run * AudioMixer.Channels) - AudioMixer.Channels;
+                    continue;
+                }
             }
 
             var reach = fraction == 0 ? frame : fraction == Half ? frame + Halfway.Length : frame + 1;
@@ -107,6 +132,50 @@ internal sealed class Voice(Clip clip, bool loops)
         }
 
         return sum;
+    }
+
+    /// <summary>
+    /// Two mixer frames to each of <paramref name="run"/> clip frames from <paramref name="frame"/>: the frame itself,
+    /// then the point halfway to the next, where every tap lies inside the clip. The sums are those of <see cref="HalfwayAt"/>.
+    /// </summary>
+    private void AddRun(Span<float> samples, ReadOnlySpan<short> source, int frame, int run, float gain)
+    {
+        var taps = Halfway.Length;
+        var reach = Run + (2 * taps);
+        (lefts, rights) = (lefts ?? new float[reach], rights ?? new float[reach]);
+        (halfLefts, halfRights) = (halfLefts ?? new float[Run], halfRights ?? new float[Run]);
+        var (first, right) = ((frame + 1 - taps) * channels, channels - 1);
+        for (var k = 0; k < run + (2 * taps) - 1; k++)
+        {
+            lefts[k] = source[first + (k * channels)];
+            rights[k] = source[first + (k * channels) + right];
+        }
+
+        Fill(lefts, halfLefts, run);
+        Fill(rights, halfRights, run);
+        for (var n = 0; n < run; n++)
+        {
+            var at = 2 * n * AudioMixer.Channels;
+            samples[at] += gain * lefts[n + taps - 1];
+            samples[at + 1] += gain * rights[n + taps - 1];
+            samples[at + 2] += gain * halfLefts[n];
+            samples[at + 3] += gain * halfRights[n];
+        }
+
+        static void Fill(float[] row, float[] halves, int run)
+        {
+            var taps = Halfway.Length;
+            for (var n = 0; n < run; n += Vector<float>.Count)
+            {
+                var sum = Vector<float>.Zero;
+                for (var k = 0; k < taps; k++)
+                {
+                    sum += Halfway[k] * (new Vector<float>(row, n + taps - 1 - k) + new Vector<float>(row, n + taps + k));
+                }
+
+                sum.CopyTo(halves, n);
+            }
+        }
     }
 
     /// <summary>Both channels at once, where every tap lies inside the clip.</summary>
