@@ -18,6 +18,9 @@ public static class DesktopServices
         Services.Browser = new Browser(address => SDL_OpenURL(address));
         Services.Web = new HttpWeb();
         Services.Region = Region();
+
+        // Left alone, the collector keeps the pages it has emptied, in case it needs them again.
+        Services.HandBackMemory = () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private static unsafe string Region()

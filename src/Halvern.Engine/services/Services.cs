@@ -28,6 +28,12 @@ public static class Services
     /// <summary>The device's two-letter region, such as "CN"; empty when it is not known.</summary>
     public static string Region { get; set; } = "";
 
+    /// <summary>
+    /// Asked at a moment the player waits anyway, to give the system back the memory the process no longer uses. Only a
+    /// host that has the process to itself does so: a collection stops every thread of it.
+    /// </summary>
+    public static Action HandBackMemory { get; set; } = () => { };
+
     /// <summary>Goes back to the harmless forms, with an empty store and no queued work.</summary>
     public static void Reset()
     {
@@ -41,6 +47,7 @@ public static class Services
         Web = new OfflineWeb();
         Random = new Random();
         Region = "";
+        HandBackMemory = () => { };
         FrameQueue.Clear();
     }
 

@@ -43,6 +43,13 @@ public sealed partial class GameControl : Component
                 StageManager.Instance.StartNew(slot);
                 break;
         }
+
+        // Reading a slot leaves megabytes of its text behind, on top of the start view's, and the player is waiting for
+        // the campus anyway.
+        if (view != GameView.Start)
+        {
+            Services.HandBackMemory();
+        }
     }
 
     public void SetPanel(Node panel)
