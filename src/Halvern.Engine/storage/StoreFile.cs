@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Globalization;
+using System.Text;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
@@ -24,6 +25,9 @@ internal sealed class StoreFile : IDisposable
 
     private readonly SqliteConnection connection;
     private int writes;
+    private sqlite3_stmt? upsert;
+    private sqlite3_stmt? delete;
+    private byte[] utf8 = new byte[1024];
 
     private StoreFile(string path)
     {
@@ -148,6 +152,8 @@ internal sealed class StoreFile : IDisposable
     public void Dispose()
     {
         Checkpoint.Wait();
+        upsert?.Dispose();
+        delete?.Dispose();
         connection.Dispose();
     }
 
@@ -223,28 +229,70 @@ internal sealed class StoreFile : IDisposable
     private void Commit(IEnumerable<string> keys, Dictionary<string, object> values)
     {
         using var transaction = connection.BeginTransaction();
-        using var upsert = new SqliteCommand(
-            "INSERT INTO prefs VALUES ($key, $value) ON CONFLICT (key) DO UPDATE SET value = $value", connection, transaction);
-        using var delete = new SqliteCommand("DELETE FROM prefs WHERE key = $key", connection, transaction);
-        var upsertKey = upsert.Parameters.AddWithValue("$key", "");
-        var upsertValue = upsert.Parameters.AddWithValue("$value", "");
-        var deleteKey = delete.Parameters.AddWithValue("$key", "");
+        upsert ??= Prepare("INSERT INTO prefs VALUES (?1, ?2) ON CONFLICT (key) DO UPDATE SET value = ?2");
+        delete ??= Prepare("DELETE FROM prefs WHERE key = ?1");
         foreach (var key in keys)
         {
             if (values.TryGetValue(key, out var value))
             {
-                upsertKey.Value = key;
-                upsertValue.Value = value is float.NaN ? DBNull.Value : value; // SQLite has no NaN.
-                upsert.ExecuteNonQuery();
+                BindText(upsert, 1, key);
+                Check(value switch
+                {
+                    int number => raw.sqlite3_bind_int64(upsert, 2, number),
+                    float.NaN => raw.sqlite3_bind_null(upsert, 2), // SQLite has no NaN.
+                    float number => raw.sqlite3_bind_double(upsert, 2, number),
+                    _ => BindText(upsert, 2, (string)value),
+                });
+                Step(upsert);
             }
             else
             {
-                deleteKey.Value = key;
-                delete.ExecuteNonQuery();
+                BindText(delete, 1, key);
+                Step(delete);
             }
         }
 
         transaction.Commit();
+    }
+
+    // The statements of a commit are compiled once for the file, and their texts bound without garbage: a game writes
+    // a hundred rows a day.
+    private sqlite3_stmt Prepare(string sql)
+    {
+        Check(raw.sqlite3_prepare_v2(connection.Handle, sql, out var statement));
+        return statement;
+    }
+
+    private int BindText(sqlite3_stmt statement, int index, string text)
+    {
+        var length = Encoding.UTF8.GetByteCount(text);
+        if (length > utf8.Length)
+        {
+            utf8 = new byte[Math.Max(length, utf8.Length * 2)];
+        }
+
+        Encoding.UTF8.GetBytes(text, utf8);
+        return Check(raw.sqlite3_bind_text(statement, index, utf8.AsSpan(0, length)));
+    }
+
+    private void Step(sqlite3_stmt statement)
+    {
+        var result = raw.sqlite3_step(statement);
+        raw.sqlite3_reset(statement);
+        if (result != raw.SQLITE_DONE)
+        {
+            Check(result);
+        }
+    }
+
+    private int Check(int result)
+    {
+        if (result != raw.SQLITE_OK)
+        {
+            SqliteException.ThrowExceptionForRC(result, connection.Handle);
+        }
+
+        return result;
     }
 
     /// <summary>This waits for the disk, for longer than a frame lasts.</summary>

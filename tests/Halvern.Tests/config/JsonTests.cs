@@ -20,6 +20,21 @@ public class JsonTests
             Json.Encode(record));
     }
 
+    /// <summary>Each kind of number keeps the form that stored saves have, whichever way the writer takes.</summary>
+    [Theory]
+    [InlineData(int.MinValue, "-2147483648")]
+    [InlineData(-0f, "0")]
+    [InlineData(1e15, "1E+15")]
+    [InlineData(123456789012345678L, "1.23456789012346E+17")]
+    [InlineData(1.5e-7f, "1.50000005305628E-07")]
+    [InlineData(double.NegativeInfinity, "0")]
+    public void WritesEveryNumberAsBefore(object number, string text)
+    {
+        Assert.Equal(text, Json.Encode(number));
+        Assert.Equal($"{{\"1\":{text}}}", Json.Encode(new Dictionary<int, object> { [1] = number }));
+        Assert.Equal($"[{text}, {text}]", Json.Encode(new JsonArray { number, number }));
+    }
+
     [Fact]
     public void ReadsBackWhatItWroteInOrder()
     {

@@ -104,20 +104,24 @@ public static partial class DataTool
     public static JsonArray Encode(IEnumerable<string>? set) => [.. set ?? []];
 
     /// <summary>A map's values are written as texts, like its keys: {"1":"5"}.</summary>
-    public static JsonTable Encode(IEnumerable<KeyValuePair<int, int>>? dict) => EncodeMap(dict, "D");
+    public static JsonTable Encode(IEnumerable<KeyValuePair<int, int>>? dict) => EncodeMap(dict, Id, "D");
 
     /// <summary>Floats to as many digits as they need to read back the same: saves carry them.</summary>
-    public static JsonTable Encode(IEnumerable<KeyValuePair<int, float>>? dict) => EncodeMap(dict, "R");
+    public static JsonTable Encode(IEnumerable<KeyValuePair<int, float>>? dict) => EncodeMap(dict, Id, "R");
 
-    public static JsonTable Encode(IEnumerable<KeyValuePair<string, int>>? dict) => EncodeMap(dict, "D");
+    public static JsonTable Encode(IEnumerable<KeyValuePair<string, int>>? dict) => EncodeMap(dict, name => name, "D");
 
-    private static JsonTable EncodeMap<TKey, TValue>(IEnumerable<KeyValuePair<TKey, TValue>>? dict, string format)
+    // Not TextOf(id), which would box an id every day for every map in the save.
+    private static string Id(int id) => id.ToString(CultureInfo.InvariantCulture);
+
+    private static JsonTable EncodeMap<TKey, TValue>(
+        IEnumerable<KeyValuePair<TKey, TValue>>? dict, Func<TKey, string> name, string format)
         where TValue : IFormattable
     {
         var table = new JsonTable();
         foreach ((TKey key, TValue value) in dict ?? [])
         {
-            table[TextOf(key)] = value.ToString(format, CultureInfo.InvariantCulture);
+            table[name(key)] = value.ToString(format, CultureInfo.InvariantCulture);
         }
 
         return table;

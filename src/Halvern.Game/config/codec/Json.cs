@@ -21,11 +21,28 @@ public static class Json
         }
     }
 
+    // Records are written one after another, most of them every day: one builder serves them all.
+    private const int LargestKept = 1 << 16;
+
+    [ThreadStatic]
+    private static StringBuilder? builder;
+
     /// <summary>Writes the form that saves carry. Any number type or enum may stand where a double would be read.</summary>
     public static string Encode(object? value)
     {
-        var text = new StringBuilder();
-        JsonWriter.Write(text, value);
-        return text.ToString();
+        var text = builder ?? new StringBuilder();
+        builder = null; // a value whose own writing encodes JSON gets a builder of its own
+        try
+        {
+            JsonWriter.Write(text, value);
+            return text.ToString();
+        }
+        finally
+        {
+            if (text.Capacity <= LargestKept)
+            {
+                builder = text.Clear();
+            }
+        }
     }
 }

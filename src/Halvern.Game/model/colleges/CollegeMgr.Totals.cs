@@ -6,7 +6,17 @@ public sealed partial class CollegeMgr
     /// <summary>Last month's patent licence income.</summary>
     public long GetLastshr() => Datas.Values.Sum(college => college.PatentMgr.GetLastshr());
 
-    public int GetTchCount() => Datas.Values.Sum(college => college.TeacherMgr.GetCount());
+    /// <summary>All teachers. Each dormitory's share of the effect sums asks for this or <see cref="GetStuCount()"/>.</summary>
+    public int GetTchCount()
+    {
+        var total = 0;
+        foreach (var college in Datas.Values)
+        {
+            total = checked(total + college.TeacherMgr.GetCount());
+        }
+
+        return total;
+    }
 
     public int GetTchCount(int level) => Datas.Values.Sum(college => college.TeacherMgr.GetCount(level));
 
@@ -16,7 +26,16 @@ public sealed partial class CollegeMgr
 
     public long GetStuFee() => Datas.Values.Sum(college => college.StudentMgr.GetFee());
 
-    public int GetStuCount() => Datas.Values.Sum(college => college.StudentMgr.GetCount());
+    public int GetStuCount()
+    {
+        var total = 0;
+        foreach (var college in Datas.Values)
+        {
+            total = checked(total + college.StudentMgr.GetCount());
+        }
+
+        return total;
+    }
 
     public int GetStuCount(int kind) => Datas.Values.Sum(college => college.StudentMgr.GetCount(kind));
 
