@@ -20,7 +20,7 @@ public static class DesktopServices
         Services.Region = Region();
 
         // Left alone, the collector keeps the pages it has emptied, in case it needs them again.
-        Services.HandBackMemory = () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Services.HandBackMemory = Services.CollectAndHandBack;
     }
 
     private static unsafe string Region()

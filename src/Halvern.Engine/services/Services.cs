@@ -34,6 +34,17 @@ public static class Services
     /// </summary>
     public static Action HandBackMemory { get; set; } = () => { };
 
+    /// <summary>
+    /// What a host that has the process to itself hands memory back with. What was just read moves to the oldest
+    /// generation, so that the first collections of play have nothing of it to copy, and the emptied pages go back.
+    /// </summary>
+    public static void CollectAndHandBack()
+    {
+        // A collection moves a survivor up one generation only; the second also gives up the pages it empties.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
     /// <summary>Goes back to the harmless forms, with an empty store and no queued work.</summary>
     public static void Reset()
     {

@@ -34,6 +34,8 @@ internal sealed class BenchSchool(int year, bool poor = false) : IDisposable
         store = PreferenceStore.Open(Path.Combine(home.FullName, "Halvern"));
         return GameDriver.Launch(store, prepare: () =>
         {
+            // As the desktop program does, so that the days measured are those that players get.
+            Services.HandBackMemory = Services.CollectAndHandBack;
             ConfManager.Instance.LoadAll();
             GameControl.UnPackText(sample.Dump);
         });

@@ -100,21 +100,6 @@ public sealed partial class StageManager(PopupControl popup, LayoutControl topBa
         FormManager.Instance.Init();
         LayoutControl.InitData(School);
         Flush();
-        SettleHeap();
-    }
-
-    /// <summary>
-    /// Sweeps away the garbage of reading the school and moves what was read to the oldest generation, while the player waits
-    /// for the campus anyway. Left alone, the first collections of play each copy megabytes of it, and a day that meets one
-    /// lasts several frames.
-    /// </summary>
-    private static void SettleHeap()
-    {
-        // A collection moves a survivor up one generation only.
-        for (var pass = 0; pass < GC.MaxGeneration; pass++)
-        {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        }
     }
 
     private IEnumerator WorkThread()
