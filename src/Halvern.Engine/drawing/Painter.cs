@@ -80,19 +80,9 @@ public sealed class Painter : IDisposable
 
     private void Shadow(SKRect rect, float radius, float spread)
     {
-        SKRect pixels = placed.ToPixels(rect);
-        if (pixels.Height > Shadows.TallestKept * placed.Scale)
-        {
-            Canvas.Save();
-            Canvas.ResetMatrix();
-            Shadows.DrawStretched(Canvas, pixels, radius * placed.Scale, spread * placed.Scale, Fill(SKColors.White));
-            Canvas.Restore();
-            return;
-        }
-
-        SKImage shadow = Shadows.Kept(pixels.Size, radius * placed.Scale, spread * placed.Scale);
-        float across = (shadow.Width - pixels.Width) / 2 / placed.Scale;
-        float down = (shadow.Height - pixels.Height) / 2 / placed.Scale;
-        Image(shadow, SKRect.Inflate(rect, across, down));
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        Shadows.Draw(Canvas, placed.ToPixels(rect), radius * placed.Scale, spread * placed.Scale, Fill(SKColors.White));
+        Canvas.Restore();
     }
 }
