@@ -43,6 +43,11 @@ internal static class Shadows
         int edge = margin + corner;
         (float[] fromX, float[] toX) = Stops(across, small.Width, outer.Left, outer.Right, edge);
         (float[] fromY, float[] toY) = Stops(down, small.Height, outer.Top, outer.Bottom, edge);
+
+        // On whole pixels every piece is a copy or a row repeated, and sampling the nearest pixel costs a third as much.
+        SKSamplingOptions sampling = box == SKRect.Create(MathF.Round(box.Left), MathF.Round(box.Top), MathF.Round(box.Width), MathF.Round(box.Height))
+            ? SKSamplingOptions.Default
+            : new SKSamplingOptions(SKFilterMode.Linear);
         for (int row = 0; row < fromY.Length - 1; row++)
         {
             for (int column = 0; column < fromX.Length - 1; column++)
@@ -54,7 +59,7 @@ internal static class Shadows
                         small,
                         new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]),
                         new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]),
-                        new SKSamplingOptions(SKFilterMode.Linear),
+                        sampling,
                         opacity);
                 }
             }
