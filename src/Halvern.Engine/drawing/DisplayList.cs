@@ -118,7 +118,11 @@ internal sealed class DisplayList
         // Whatever lies behind the cover is drawn only around it.
         canvas.Save();
         canvas.ClipRect(hidden, SKClipOperation.Difference);
-        canvas.Clear(WidgetStyle.Current.Backdrop);
+        if (!nodes.Exists(node => HidesAll(node, pixelScale, area)))
+        {
+            canvas.Clear(WidgetStyle.Current.Backdrop);
+        }
+
         foreach (Node node in nodes)
         {
             if (node == cover)
@@ -167,6 +171,14 @@ internal sealed class DisplayList
 
     /// <summary>Bare containers draw nothing, so a screen-sized one coming or going damages nothing.</summary>
     private static bool Paints(Node node) => node.Surface != null || node.DrawsContent;
+
+    /// <summary>Whether the node is an opaque picture drawn over all of the area, so that the backdrop need not be.</summary>
+    private static bool HidesAll(Node node, float pixelScale, SKRect area) =>
+        node is Picture { Placed: { Opacity: 1 } placed } picture
+        && placed.Painted.Contains(area)
+
+        // Edges that fall between pixels are only partly covered.
+        && SKRect.Intersect(placed.Clip, SKRect.Inflate(placed.ToPixels(picture.Hides(pixelScale)), -1, -1)).Contains(area);
 
     /// <summary>The node whose opaque surface hides most of the area, and the pixels it is sure to hide.</summary>
     private (Node? Cover, SKRect Hidden) LargestCover(SKRect area)

@@ -58,19 +58,25 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Draws a bitmap into a rectangle: a plain copy onto whole pixels when it has the right size.</summary>
-    public void Image(SKImage image, SKRect rect)
+    public void Image(SKImage image, SKRect rect) => Image(image, rect, SKRectI.Create(image.Width, image.Height), image.Info.Size);
+
+    /// <summary>Draws a part of a bitmap of <paramref name="whole"/> pixels into the rectangle that the whole would fill.</summary>
+    /// <param name="at">Where the part lies in the whole.</param>
+    public void Image(SKImage part, SKRect rect, SKRectI at, SKSizeI whole)
     {
         SKRect pixels = placed.ToPixels(rect);
         SKPaint opacity = Fill(SKColors.White);
-        if (Math.Abs(pixels.Width - image.Width) > 1.5f || Math.Abs(pixels.Height - image.Height) > 1.5f)
+        if (Math.Abs(pixels.Width - whole.Width) > 1.5f || Math.Abs(pixels.Height - whole.Height) > 1.5f)
         {
-            Canvas.DrawImage(image, rect, new SKSamplingOptions(SKFilterMode.Linear), opacity);
+            (float across, float down) = (rect.Width / whole.Width, rect.Height / whole.Height);
+            var piece = SKRect.Create(rect.Left + (at.Left * across), rect.Top + (at.Top * down), at.Width * across, at.Height * down);
+            Canvas.DrawImage(part, piece, new SKSamplingOptions(SKFilterMode.Linear), opacity);
             return;
         }
 
         Canvas.Save();
         Canvas.ResetMatrix();
-        Canvas.DrawImage(image, MathF.Round(pixels.Left), MathF.Round(pixels.Top), SKSamplingOptions.Default, opacity);
+        Canvas.DrawImage(part, MathF.Round(pixels.Left) + at.Left, MathF.Round(pixels.Top) + at.Top, SKSamplingOptions.Default, opacity);
         Canvas.Restore();
     }
 
