@@ -5,8 +5,12 @@ internal static class Shadows
 {
     private const int MostKept = 16;
 
+    /// <summary>How far a stretched row or column of a shadow is drawn in a piece: far enough for few copies.</summary>
+    private const int PieceLength = 128;
+
     private static readonly SKColor Color = new(30, 26, 20, 64);
     private static readonly Dictionary<(SKSize Box, float Radius, float Spread), SKImage> Bitmaps = [];
+    private static readonly Dictionary<(SKImage Shadow, SKRectI Part), SKImage> Pieces = [];
 
     /// <summary>The bitmaps now kept.</summary>
     internal static IReadOnlyCollection<SKImage> KeptBitmaps => Bitmaps.Values;
@@ -38,29 +42,34 @@ internal static class Shadows
         (bool across, bool down) = (box.Width > (2 * corner) + 1, box.Height > (2 * corner) + 1);
 
         // One row or column of pixels between the corners is stretched: a thinner one would leave a seam.
-        SKImage small = Kept(new SKSize(across ? (2 * corner) + 1 : box.Width, down ? (2 * corner) + 1 : box.Height), radius, spread);
+        var kept = new SKSize(across ? (2 * corner) + 1 : box.Width, down ? (2 * corner) + 1 : box.Height);
+        SKImage small = Kept(kept, radius, spread);
         SKRect outer = SKRect.Inflate(box, margin, margin);
         int edge = margin + corner;
         (float[] fromX, float[] toX) = Stops(across, small.Width, outer.Left, outer.Right, edge);
         (float[] fromY, float[] toY) = Stops(down, small.Height, outer.Top, outer.Bottom, edge);
 
-        // On whole pixels every piece is a copy or a row repeated, and sampling the nearest pixel costs a third as much.
-        SKSamplingOptions sampling = box == SKRect.Create(MathF.Round(box.Left), MathF.Round(box.Top), MathF.Round(box.Width), MathF.Round(box.Height))
-            ? SKSamplingOptions.Default
-            : new SKSamplingOptions(SKFilterMode.Linear);
+        bool onPixels = box == SKRect.Create(
+            MathF.Round(box.Left), MathF.Round(box.Top), MathF.Round(box.Width), MathF.Round(box.Height));
         for (int row = 0; row < fromY.Length - 1; row++)
         {
             for (int column = 0; column < fromX.Length - 1; column++)
             {
                 // The middle lies under the box, and holds nothing.
-                if (row != 1 || column != 1)
+                if (row == 1 && column == 1)
                 {
-                    canvas.DrawImage(
-                        small,
-                        new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]),
-                        new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]),
-                        sampling,
-                        opacity);
+                    continue;
+                }
+
+                var from = new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]);
+                var to = new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]);
+                if (onPixels)
+                {
+                    Lay(canvas, Piece(small, SKRectI.Round(from), across && column == 1, down && row == 1), to, opacity);
+                }
+                else
+                {
+                    canvas.DrawImage(small, from, to, new SKSamplingOptions(SKFilterMode.Linear), opacity);
                 }
             }
         }
@@ -76,8 +85,9 @@ internal static class Shadows
 
         if (Bitmaps.Count == MostKept)
         {
-            Bitmaps.Values.ToList().ForEach(bitmap => bitmap.Dispose());
+            Bitmaps.Values.Concat(Pieces.Values).ToList().ForEach(bitmap => bitmap.Dispose());
             Bitmaps.Clear();
+            Pieces.Clear();
         }
 
         int margin = (int)MathF.Ceiling(2 * spread);
@@ -87,7 +97,46 @@ internal static class Shadows
         return Bitmaps[(box, radius, spread)] = surface.Snapshot();
     }
 
-    /// <summary>Where the pieces of a kept shadow start and end along one side: the whole, or a corner, edge and corner.</summary>
+    /// <summary>
+    /// A piece of a kept shadow as a bitmap of its own, a row or column that is stretched already drawn some way along.
+    /// Copying such a bitmap costs a third of stretching a part of another.
+    /// </summary>
+    private static SKImage Piece(SKImage small, SKRectI from, bool alongX, bool alongY)
+    {
+        if (Pieces.TryGetValue((small, from), out SKImage? known))
+        {
+            return known;
+        }
+
+        var size = new SKSizeI(alongX ? PieceLength : from.Width, alongY ? PieceLength : from.Height);
+        using var surface = SKSurface.Create(small.Info.WithSize(size));
+        surface.Canvas.Clear();
+        surface.Canvas.DrawImage(small, from, SKRect.Create(size.Width, size.Height), SKSamplingOptions.Default);
+        return Pieces[(small, from)] = surface.Snapshot();
+    }
+
+    /// <summary>Fills a rectangle of whole pixels with copies of a piece, the last ones cut short.</summary>
+    private static void Lay(SKCanvas canvas, SKImage piece, SKRect to, SKPaint opacity)
+    {
+        for (float y = to.Top; y < to.Bottom; y += piece.Height)
+        {
+            for (float x = to.Left; x < to.Right; x += piece.Width)
+            {
+                (float width, float height) = (Math.Min(piece.Width, to.Right - x), Math.Min(piece.Height, to.Bottom - y));
+                if (width == piece.Width && height == piece.Height)
+                {
+                    canvas.DrawImage(piece, x, y, SKSamplingOptions.Default, opacity);
+                }
+                else
+                {
+                    var part = SKRect.Create(width, height);
+                    canvas.DrawImage(piece, part, SKRect.Create(x, y, width, height), SKSamplingOptions.Default, opacity);
+                }
+            }
+        }
+    }
+
+    /// <summary>Where the pieces of a kept shadow start and end along one side: the whole, or corner, edge and corner.</summary>
     private static (float[] From, float[] To) Stops(bool stretched, int kept, float start, float end, int edge) => stretched
         ? ([0, edge, kept - edge, kept], [start, start + edge, end - edge, end])
         : ([0, kept], [start, end]);

@@ -9,7 +9,8 @@ public sealed class ShadowTests : EngineFixture
     public void PlatesOfManyWidthsShareTheShadowsKeptForThemFromFrameToFrame()
     {
         var plate = new Surface(SKColors.White, Surface.Pill) { Shadow = 4 };
-        Show(new Column([.. Enumerable.Range(0, 24).Select(i => new Node { Width = 100 + (7 * i), Height = 36, Surface = plate })]));
+        Node[] plates = [.. Enumerable.Range(0, 24).Select(i => new Node { Width = 100 + (7 * i), Height = 36, Surface = plate })];
+        Show(new Column(plates));
         using SKImage first = App.Snapshot();
         SKImage[] kept = [.. Shadows.KeptBitmaps];
         using SKImage second = App.Snapshot();
