@@ -58,25 +58,34 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Draws a bitmap into a rectangle: a plain copy onto whole pixels when it has the right size.</summary>
-    public void Image(SKImage image, SKRect rect) => Image(image, rect, SKRectI.Create(image.Width, image.Height), image.Info.Size);
+    public void Image(SKImage image, SKRect rect) =>
+        Image(image, rect, SKRectI.Create(image.Width, image.Height), image.Info.Size);
 
-    /// <summary>Draws a part of a bitmap of <paramref name="whole"/> pixels into the rectangle that the whole would fill.</summary>
+    /// <summary>Draws a part of a bitmap of <paramref name="whole"/> pixels into the rectangle the whole would fill.</summary>
     /// <param name="at">Where the part lies in the whole.</param>
-    public void Image(SKImage part, SKRect rect, SKRectI at, SKSizeI whole)
+    /// <param name="keep">Keeps the part as drawn when it has to be scaled, for the frames that draw it alike.</param>
+    internal void Image(SKImage part, SKRect rect, SKRectI at, SKSizeI whole, ScaledImage? keep = null)
     {
         SKRect pixels = placed.ToPixels(rect);
         SKPaint opacity = Fill(SKColors.White);
         if (Math.Abs(pixels.Width - whole.Width) > 1.5f || Math.Abs(pixels.Height - whole.Height) > 1.5f)
         {
             (float across, float down) = (rect.Width / whole.Width, rect.Height / whole.Height);
-            var piece = SKRect.Create(rect.Left + (at.Left * across), rect.Top + (at.Top * down), at.Width * across, at.Height * down);
-            Canvas.DrawImage(part, piece, new SKSamplingOptions(SKFilterMode.Linear), opacity);
+            var piece = SKRect.Create(
+                rect.Left + (at.Left * across), rect.Top + (at.Top * down), at.Width * across, at.Height * down);
+            if (keep?.Draw(Canvas, part, placed.ToPixels(piece), opacity) != true)
+            {
+                Canvas.DrawImage(part, piece, new SKSamplingOptions(SKFilterMode.Linear), opacity);
+            }
+
             return;
         }
 
+        keep?.Dispose();
         Canvas.Save();
         Canvas.ResetMatrix();
-        Canvas.DrawImage(part, MathF.Round(pixels.Left) + at.Left, MathF.Round(pixels.Top) + at.Top, SKSamplingOptions.Default, opacity);
+        (float left, float top) = (MathF.Round(pixels.Left) + at.Left, MathF.Round(pixels.Top) + at.Top);
+        Canvas.DrawImage(part, left, top, SKSamplingOptions.Default, opacity);
         Canvas.Restore();
     }
 

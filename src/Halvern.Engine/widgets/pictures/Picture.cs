@@ -3,6 +3,8 @@ namespace Halvern.Engine;
 /// <summary>A drawing of the art folder, or a bitmap, centred in the node with its proportions kept.</summary>
 public class Picture : Node
 {
+    private ScaledImage? scaled;
+
     public Picture(string art = "", float? width = null, float? height = null)
     {
         Art = art;
@@ -32,7 +34,7 @@ public class Picture : Node
             painter.Canvas.ClipRoundRect(edge, antialias: edge.Type != SKRoundRectType.Rect);
         }
 
-        painter.Image(image, rect, at, whole);
+        painter.Image(image, rect, at, whole, scaled ??= new ScaledImage());
     }
 
     /// <summary>What it surely hides when drawn whole, in its own space: all that its bitmap fills if that is opaque.</summary>

@@ -14,7 +14,10 @@ public sealed class PictureTests : EngineFixture
         App.Resize(960, 540);
     }
 
-    /// <summary>Only the part of a bitmap that holds something is drawn; it lands where it stands in the whole.</summary>
+    /// <summary>
+    /// Only the part of a bitmap that holds something is drawn; it lands where it stands in the whole. Drawn scaled, it
+    /// is kept so from the second frame on, and looks the same.
+    /// </summary>
     [Theory]
     [InlineData(1f, 0)]
     [InlineData(1.1f, 16)]
@@ -23,7 +26,7 @@ public sealed class PictureTests : EngineFixture
         Artwork art = Artwork.Named(Building);
         var picture = new Picture(Building, art.Size.Width, art.Size.Height) { Scale = zoom };
         Show(picture, 101, 37);
-        using SKImage drawn = App.Snapshot();
+        using SKImage drawn = App.Snapshot(), again = App.Snapshot();
 
         using var expected = SKSurface.Create(new SKImageInfo(960, 540, SKColorType.Bgra8888));
         expected.Canvas.Clear(WidgetStyle.Current.Backdrop);
@@ -31,10 +34,11 @@ public sealed class PictureTests : EngineFixture
             art.Size.Width / 4 * (zoom - 1), art.Size.Height / 4 * (zoom - 1));
         SKImage whole = art.Bitmap(0.5f)!;
         var sampling = new SKSamplingOptions(zoom == 1 ? SKFilterMode.Nearest : SKFilterMode.Linear);
-        expected.Canvas.DrawImage(whole, SKRect.Create(MathF.Round(placed.Left), MathF.Round(placed.Top),
-            zoom == 1 ? whole.Width : MathF.Round(placed.Width), zoom == 1 ? whole.Height : MathF.Round(placed.Height)), sampling);
+        SKSize size = zoom == 1 ? new(whole.Width, whole.Height) : new(MathF.Round(placed.Width), MathF.Round(placed.Height));
+        expected.Canvas.DrawImage(whole, SKRect.Create(MathF.Round(placed.Left), MathF.Round(placed.Top), size.Width, size.Height), sampling);
 
         Assert.InRange(WorstDifference(drawn, expected.Snapshot()), 0, tolerance);
+        Assert.InRange(WorstDifference(again, expected.Snapshot()), 0, tolerance);
     }
 
     /// <summary>The backdrop is left undrawn only where an opaque picture lies over it, and shows through the rest.</summary>
@@ -67,7 +71,8 @@ public sealed class PictureTests : EngineFixture
             for (int x = 0; x < a.Width; x++)
             {
                 (SKColor p, SKColor q) = (a.GetPixelColor(x, y), b.GetPixelColor(x, y));
-                worst = Math.Max(worst, new[] { p.Red - q.Red, p.Green - q.Green, p.Blue - q.Blue, p.Alpha - q.Alpha }.Max(Math.Abs));
+                int[] apart = [p.Red - q.Red, p.Green - q.Green, p.Blue - q.Blue, p.Alpha - q.Alpha];
+                worst = Math.Max(worst, apart.Max(Math.Abs));
             }
         }
 
