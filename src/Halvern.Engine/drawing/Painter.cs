@@ -91,6 +91,9 @@ public sealed class Painter : IDisposable
 
     public void Dispose() => paint.Dispose();
 
+    /// <summary>Where a rectangle of the node's own space lies on the screen, in pixels.</summary>
+    internal SKRect ToPixels(SKRect local) => placed.ToPixels(local);
+
     internal void Begin(Placement placement) => placed = placement;
 
     private void Shadow(SKRect rect, float radius, float spread)
