@@ -134,7 +134,7 @@ public sealed class Artwork
         }
 
         // Keeping a transparent pixel around the rest leaves the edges as they are when the part is drawn scaled.
-        SKRectI part = Content(drawn);
+        SKRectI part = Coverage.Of(drawn);
         part = SKRectI.Intersect(SKRectI.Inflate(part, 1, 1), format.Rect);
         if (part.Width * part.Height > format.Width * format.Height * 9 / 10)
         {
@@ -143,26 +143,6 @@ public sealed class Artwork
 
         using SKPixmap inside = drawn.ExtractSubset(part)!;
         return new ArtBitmap(format.Size, SKImage.FromPixelCopy(inside), part);
-    }
-
-    /// <summary>The least rectangle that holds every pixel that is not wholly transparent.</summary>
-    private static SKRectI Content(SKPixmap drawn)
-    {
-        // Premultiplied, a transparent pixel is all zeros.
-        ReadOnlySpan<uint> pixels = drawn.GetPixelSpan<uint>();
-        (int width, int height) = (drawn.Width, drawn.Height);
-        var content = SKRectI.Empty;
-        for (int y = 0; y < height; y++)
-        {
-            ReadOnlySpan<uint> row = pixels.Slice(y * width, width);
-            if (row.IndexOfAnyExcept(0u) is var first and >= 0)
-            {
-                var line = new SKRectI(first, y, row.LastIndexOfAnyExcept(0u) + 1, y + 1);
-                content = content.IsEmpty ? line : SKRectI.Union(content, line);
-            }
-        }
-
-        return content;
     }
 
     private SKBitmap DrawOutline()

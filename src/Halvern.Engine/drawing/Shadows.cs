@@ -10,7 +10,7 @@ internal static class Shadows
 
     private static readonly SKColor Color = new(30, 26, 20, 64);
     private static readonly Dictionary<(SKSize Box, float Radius, float Spread), SKImage> Bitmaps = [];
-    private static readonly Dictionary<(SKImage Shadow, SKRectI Part), SKImage> Pieces = [];
+    private static readonly Dictionary<(SKImage Shadow, SKRectI Part), (SKImage Bitmap, SKRectI Drawn, SKSizeI Size)> Pieces = [];
 
     /// <summary>The bitmaps now kept.</summary>
     internal static IReadOnlyCollection<SKImage> KeptBitmaps => Bitmaps.Values;
@@ -85,7 +85,7 @@ internal static class Shadows
 
         if (Bitmaps.Count == MostKept)
         {
-            Bitmaps.Values.Concat(Pieces.Values).ToList().ForEach(bitmap => bitmap.Dispose());
+            Bitmaps.Values.Concat(Pieces.Values.Select(piece => piece.Bitmap)).ToList().ForEach(bitmap => bitmap.Dispose());
             Bitmaps.Clear();
             Pieces.Clear();
         }
@@ -98,12 +98,13 @@ internal static class Shadows
     }
 
     /// <summary>
-    /// A piece of a kept shadow as a bitmap of its own, a row or column that is stretched already drawn some way along.
-    /// Copying such a bitmap costs a third of stretching a part of another.
+    /// A piece of a kept shadow as a bitmap of its own, a row or column that is stretched already drawn some way along,
+    /// and only as far as it holds anything: the inner side of an edge lies under the box. Copying such a bitmap costs
+    /// a third of stretching a part of another.
     /// </summary>
-    private static SKImage Piece(SKImage small, SKRectI from, bool alongX, bool alongY)
+    private static (SKImage Bitmap, SKRectI Drawn, SKSizeI Size) Piece(SKImage small, SKRectI from, bool alongX, bool alongY)
     {
-        if (Pieces.TryGetValue((small, from), out SKImage? known))
+        if (Pieces.TryGetValue((small, from), out var known))
         {
             return known;
         }
@@ -112,25 +113,31 @@ internal static class Shadows
         using var surface = SKSurface.Create(small.Info.WithSize(size));
         surface.Canvas.Clear();
         surface.Canvas.DrawImage(small, from, SKRect.Create(size.Width, size.Height), SKSamplingOptions.Default);
-        return Pieces[(small, from)] = surface.Snapshot();
+        using SKPixmap pixels = surface.PeekPixels();
+        SKRectI drawn = Coverage.Of(pixels);
+        using SKPixmap inside = pixels.ExtractSubset(drawn.IsEmpty ? SKRectI.Create(1, 1) : drawn)!;
+        return Pieces[(small, from)] = (SKImage.FromPixelCopy(inside), drawn, size);
     }
 
     /// <summary>Fills a rectangle of whole pixels with copies of a piece, the last ones cut short.</summary>
-    private static void Lay(SKCanvas canvas, SKImage piece, SKRect to, SKPaint opacity)
+    private static void Lay(SKCanvas canvas, (SKImage Bitmap, SKRectI Drawn, SKSizeI Size) piece, SKRect to, SKPaint opacity)
     {
-        for (float y = to.Top; y < to.Bottom; y += piece.Height)
+        (SKImage bitmap, SKRectI drawn, SKSizeI size) = piece;
+        for (float y = to.Top; y < to.Bottom && !drawn.IsEmpty; y += size.Height)
         {
-            for (float x = to.Left; x < to.Right; x += piece.Width)
+            for (float x = to.Left; x < to.Right; x += size.Width)
             {
-                (float width, float height) = (Math.Min(piece.Width, to.Right - x), Math.Min(piece.Height, to.Bottom - y));
-                if (width == piece.Width && height == piece.Height)
+                var cell = SKRect.Create(Math.Min(size.Width, to.Right - x), Math.Min(size.Height, to.Bottom - y));
+                SKRect shown = SKRect.Intersect(drawn, cell);
+                if (shown == drawn)
                 {
-                    canvas.DrawImage(piece, x, y, SKSamplingOptions.Default, opacity);
+                    canvas.DrawImage(bitmap, x + drawn.Left, y + drawn.Top, SKSamplingOptions.Default, opacity);
                 }
-                else
+                else if (!shown.IsEmpty)
                 {
-                    var part = SKRect.Create(width, height);
-                    canvas.DrawImage(piece, part, SKRect.Create(x, y, width, height), SKSamplingOptions.Default, opacity);
+                    SKRect source = SKRect.Create(shown.Left - drawn.Left, shown.Top - drawn.Top, shown.Width, shown.Height);
+                    shown.Offset(x, y);
+                    canvas.DrawImage(bitmap, source, shown, SKSamplingOptions.Default, opacity);
                 }
             }
         }
