@@ -11,7 +11,7 @@ public sealed class Artwork
 
     private readonly Lazy<SKPicture?> picture;
     private readonly Lazy<SKSize> size;
-    private readonly List<SKImage> bitmaps = [];
+    private readonly List<ArtBitmap> bitmaps = [];
     private SKBitmap? outline;
 
     private Artwork(string name)
@@ -37,27 +37,40 @@ public sealed class Artwork
     /// <summary>The drawing at <paramref name="scale"/> pixels to its unit.</summary>
     public SKImage? Bitmap(float scale)
     {
-        var pixels = new SKSizeI((int)MathF.Round(Size.Width * scale), (int)MathF.Round(Size.Height * scale));
-        if (pixels.Width <= 0 || pixels.Height <= 0)
-        {
-            return null;
-        }
-
         lock (bitmaps)
         {
-            if (bitmaps.Find(bitmap => bitmap.Width == pixels.Width && bitmap.Height == pixels.Height) is { } known)
+            if (Find(scale) is not { } kept)
             {
-                return known;
+                return null;
             }
 
-            while (bitmaps.Count >= (pixels.Width * pixels.Height > LargePixels ? 1 : KeptSizes))
+            if (kept.Whole == null && kept.Part == SKRectI.Create(kept.Size))
             {
-                bitmaps[0].Dispose();
-                bitmaps.RemoveAt(0);
+                kept.Whole = kept.Drawn;
+            }
+            else if (kept.Whole == null)
+            {
+                using var surface = SKSurface.Create(kept.Drawn.Info.WithSize(kept.Size));
+                surface.Canvas.Clear();
+                surface.Canvas.DrawImage(kept.Drawn, kept.Part.Left, kept.Part.Top, SKSamplingOptions.Default);
+                kept.Whole = surface.Snapshot();
             }
 
-            bitmaps.Add(Rasterise(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888)));
-            return bitmaps[^1];
+            return kept.Whole;
+        }
+    }
+
+    /// <summary>
+    /// The part of the drawing at <paramref name="scale"/> that is not wholly transparent, and where it lies in the
+    /// whole, of <paramref name="whole"/> pixels. Only that part need be drawn, which is cheaper by the margins.
+    /// </summary>
+    public SKImage? Drawn(float scale, out SKRectI part, out SKSizeI whole)
+    {
+        lock (bitmaps)
+        {
+            ArtBitmap? kept = Find(scale);
+            (part, whole) = kept == null ? (SKRectI.Empty, SKSizeI.Empty) : (kept.Part, kept.Size);
+            return kept?.Drawn;
         }
     }
 
@@ -68,7 +81,7 @@ public sealed class Artwork
         {
             if (bitmaps.Count == 0)
             {
-                Bitmap(scale);
+                Find(scale);
             }
         }
     }
@@ -81,7 +94,31 @@ public sealed class Artwork
         return x is >= 0 and < OutlineSide && y is >= 0 and < OutlineSide && outline.GetPixel(x, y).Alpha > 127;
     }
 
-    private SKImage Rasterise(SKImageInfo format)
+    /// <summary>The bitmap at that scale, made if it is missing; null for a drawing that has no pixels.</summary>
+    private ArtBitmap? Find(float scale)
+    {
+        var pixels = new SKSizeI((int)MathF.Round(Size.Width * scale), (int)MathF.Round(Size.Height * scale));
+        if (pixels.Width <= 0 || pixels.Height <= 0)
+        {
+            return null;
+        }
+
+        if (bitmaps.Find(bitmap => bitmap.Size == pixels) is { } known)
+        {
+            return known;
+        }
+
+        while (bitmaps.Count >= (pixels.Width * pixels.Height > LargePixels ? 1 : KeptSizes))
+        {
+            bitmaps[0].Dispose();
+            bitmaps.RemoveAt(0);
+        }
+
+        bitmaps.Add(Rasterise(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888)));
+        return bitmaps[^1];
+    }
+
+    private ArtBitmap Rasterise(SKImageInfo format)
     {
         using var pixels = SKData.Create(format.BytesSize);
         using var surface = SKSurface.Create(format, pixels.Data);
@@ -91,7 +128,21 @@ public sealed class Artwork
 
         // A bitmap known to be opaque is copied to the screen, which is several times faster than blending it.
         using SKPixmap drawn = surface.PeekPixels();
-        return SKImage.FromPixels(drawn.ComputeIsOpaque() ? format.WithAlphaType(SKAlphaType.Opaque) : format, pixels);
+        if (drawn.ComputeIsOpaque())
+        {
+            return new ArtBitmap(format.Size, SKImage.FromPixels(format.WithAlphaType(SKAlphaType.Opaque), pixels), format.Rect);
+        }
+
+        // Keeping a transparent pixel around the rest leaves the edges as they are when the part is drawn scaled.
+        SKRectI part = Coverage.Of(drawn);
+        part = SKRectI.Intersect(SKRectI.Inflate(part, 1, 1), format.Rect);
+        if (part.Width * part.Height > format.Width * format.Height * 9 / 10)
+        {
+            return new ArtBitmap(format.Size, SKImage.FromPixels(format, pixels), format.Rect);
+        }
+
+        using SKPixmap inside = drawn.ExtractSubset(part)!;
+        return new ArtBitmap(format.Size, SKImage.FromPixelCopy(inside), part);
     }
 
     private SKBitmap DrawOutline()

@@ -6,6 +6,9 @@ internal sealed class DisplayList
     /// <summary>Past this many separate areas, a new one joins the nearest, lest each frame paint the tree too often.</summary>
     private const int MostAreas = 24;
 
+    /// <summary>How many opaque nodes may each hide what lies behind them: a window, and the largest cards in it.</summary>
+    private const int MostCovers = 4;
+
     private readonly List<SKRect> damage = [];
     private List<Node> nodes = [];
     private SKRect screen;
@@ -111,24 +114,29 @@ internal sealed class DisplayList
         using var region = new SKRegion();
         Array.ForEach(areas, area => region.Op(area, SKRegionOperation.Union));
         SKRect area = region.Bounds;
-        (Node? cover, SKRect hidden) = LargestCover(area);
+        List<(int Index, SKRectI Hidden)> covers = LargestCovers(area);
+        using var hidden = new SKRegion();
         int outer = canvas.Save();
         canvas.ClipRegion(region);
 
-        // Whatever lies behind the cover is drawn only around it.
-        canvas.Save();
-        canvas.ClipRect(hidden, SKClipOperation.Difference);
-        canvas.Clear(WidgetStyle.Current.Backdrop);
-        foreach (Node node in nodes)
+        // Whatever lies behind a cover is drawn only around it.
+        Hide(0);
+        if (!nodes.Exists(node => HidesAll(node, pixelScale, area)))
         {
-            if (node == cover)
+            canvas.Clear(WidgetStyle.Current.Backdrop);
+        }
+
+        for (int i = 0, next = 0; i < nodes.Count; i++)
+        {
+            if (next < covers.Count && covers[next].Index == i)
             {
-                canvas.Restore();
-                hidden = SKRect.Empty;
+                Hide(++next);
             }
 
+            Node node = nodes[i];
             SKRect touched = SKRect.Intersect(node.Placed.Painted, area);
-            if (Paints(node) && node.Placed.Opacity > 0 && touched is { Width: > 0, Height: > 0 } && !hidden.Contains(touched)
+            if (Paints(node) && node.Placed.Opacity > 0 && touched is { Width: > 0, Height: > 0 }
+                && !hidden.Contains(SKRectI.Ceiling(touched, outwards: true))
                 && (areas.Length == 1 || Array.Exists(areas, one => touched.IntersectsWith(one))))
             {
                 Paint(node, painter);
@@ -136,6 +144,16 @@ internal sealed class DisplayList
         }
 
         canvas.RestoreToCount(outer);
+
+        // Clips out the covers from the one numbered on, those that are still to come.
+        void Hide(int from)
+        {
+            canvas.RestoreToCount(outer + 1);
+            canvas.Save();
+            hidden.SetEmpty();
+            covers.Skip(from).ToList().ForEach(cover => hidden.Op(cover.Hidden, SKRegionOperation.Union));
+            canvas.ClipRegion(hidden, SKClipOperation.Difference);
+        }
     }
 
     private static void Paint(Node node, Painter painter)
@@ -168,25 +186,55 @@ internal sealed class DisplayList
     /// <summary>Bare containers draw nothing, so a screen-sized one coming or going damages nothing.</summary>
     private static bool Paints(Node node) => node.Surface != null || node.DrawsContent;
 
-    /// <summary>The node whose opaque surface hides most of the area, and the pixels it is sure to hide.</summary>
-    private (Node? Cover, SKRect Hidden) LargestCover(SKRect area)
+    /// <summary>Whether the node is an opaque picture drawn over all of the area, so that the backdrop need not be.</summary>
+    private static bool HidesAll(Node node, float pixelScale, SKRect area) =>
+        node is Picture { Placed: { Opacity: 1 } placed } picture
+        && placed.Painted.Contains(area)
+
+        // Edges that fall between pixels are only partly covered.
+        && SKRect.Intersect(placed.Clip, SKRect.Inflate(placed.ToPixels(picture.Hides(pixelScale)), -1, -1)).Contains(area);
+
+    /// <summary>
+    /// The few nodes whose opaque surfaces hide most of the area, in the order they are drawn, with the pixels each is
+    /// sure to hide. One inside a later one hides nothing more, and is left out.
+    /// </summary>
+    private List<(int Index, SKRectI Hidden)> LargestCovers(SKRect area)
     {
-        (Node? Cover, SKRect Hidden) largest = default;
-        foreach (Node node in nodes)
+        var candidates = new List<(int Index, SKRectI Hidden)>();
+        for (int i = 0; i < nodes.Count; i++)
         {
-            if (node is { Surface: { Fill.Alpha: byte.MaxValue } surface, Placed: { Opacity: 1 } placed })
+            if (nodes[i] is { Surface: { Fill.Alpha: byte.MaxValue } surface, Placed: { Opacity: 1 } placed })
             {
                 float corner = MathF.Ceiling(surface.Radius * placed.Scale);
                 SKRect betweenCorners = SKRect.Inflate(placed.Bounds, -1, -1 - corner);
                 SKRect solid = SKRect.Intersect(betweenCorners, SKRect.Intersect(placed.Clip, area));
-                if (solid.Height > 0 && solid.Width * solid.Height > largest.Hidden.Width * largest.Hidden.Height)
+                var inside = new SKRectI(
+                    (int)MathF.Ceiling(solid.Left),
+                    (int)MathF.Ceiling(solid.Top),
+                    (int)MathF.Floor(solid.Right),
+                    (int)MathF.Floor(solid.Bottom));
+                if (inside is { Width: > 0, Height: > 0 })
                 {
-                    largest = (node, solid);
+                    candidates.Add((i, inside));
                 }
             }
         }
 
-        return largest;
+        var chosen = new List<(int Index, SKRectI Hidden)>();
+        foreach (var candidate in candidates.OrderByDescending(one => (long)one.Hidden.Width * one.Hidden.Height))
+        {
+            if (chosen.Count == MostCovers)
+            {
+                break;
+            }
+
+            if (!chosen.Exists(cover => cover.Index > candidate.Index && cover.Hidden.Contains(candidate.Hidden)))
+            {
+                chosen.Add(candidate);
+            }
+        }
+
+        return [.. chosen.OrderBy(cover => cover.Index)];
     }
 
     private void PlaceOverCanvas(Node node)

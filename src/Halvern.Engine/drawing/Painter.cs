@@ -58,41 +58,49 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Draws a bitmap into a rectangle: a plain copy onto whole pixels when it has the right size.</summary>
-    public void Image(SKImage image, SKRect rect)
+    public void Image(SKImage image, SKRect rect) =>
+        Image(image, rect, SKRectI.Create(image.Width, image.Height), image.Info.Size);
+
+    /// <summary>Draws a part of a bitmap of <paramref name="whole"/> pixels into the rectangle the whole would fill.</summary>
+    /// <param name="at">Where the part lies in the whole.</param>
+    /// <param name="keep">Keeps the part as drawn when it has to be scaled, for the frames that draw it alike.</param>
+    internal void Image(SKImage part, SKRect rect, SKRectI at, SKSizeI whole, ScaledImage? keep = null)
     {
         SKRect pixels = placed.ToPixels(rect);
         SKPaint opacity = Fill(SKColors.White);
-        if (Math.Abs(pixels.Width - image.Width) > 1.5f || Math.Abs(pixels.Height - image.Height) > 1.5f)
+        if (Math.Abs(pixels.Width - whole.Width) > 1.5f || Math.Abs(pixels.Height - whole.Height) > 1.5f)
         {
-            Canvas.DrawImage(image, rect, new SKSamplingOptions(SKFilterMode.Linear), opacity);
+            (float across, float down) = (rect.Width / whole.Width, rect.Height / whole.Height);
+            var piece = SKRect.Create(
+                rect.Left + (at.Left * across), rect.Top + (at.Top * down), at.Width * across, at.Height * down);
+            if (keep?.Draw(Canvas, part, placed.ToPixels(piece), opacity) != true)
+            {
+                Canvas.DrawImage(part, piece, new SKSamplingOptions(SKFilterMode.Linear), opacity);
+            }
+
             return;
         }
 
+        keep?.Dispose();
         Canvas.Save();
         Canvas.ResetMatrix();
-        Canvas.DrawImage(image, MathF.Round(pixels.Left), MathF.Round(pixels.Top), SKSamplingOptions.Default, opacity);
+        (float left, float top) = (MathF.Round(pixels.Left) + at.Left, MathF.Round(pixels.Top) + at.Top);
+        Canvas.DrawImage(part, left, top, SKSamplingOptions.Default, opacity);
         Canvas.Restore();
     }
 
     public void Dispose() => paint.Dispose();
 
+    /// <summary>Where a rectangle of the node's own space lies on the screen, in pixels.</summary>
+    internal SKRect ToPixels(SKRect local) => placed.ToPixels(local);
+
     internal void Begin(Placement placement) => placed = placement;
 
     private void Shadow(SKRect rect, float radius, float spread)
     {
-        SKRect pixels = placed.ToPixels(rect);
-        if (pixels.Height > Shadows.TallestKept * placed.Scale)
-        {
-            Canvas.Save();
-            Canvas.ResetMatrix();
-            Shadows.DrawStretched(Canvas, pixels, radius * placed.Scale, spread * placed.Scale, Fill(SKColors.White));
-            Canvas.Restore();
-            return;
-        }
-
-        SKImage shadow = Shadows.Kept(pixels.Size, radius * placed.Scale, spread * placed.Scale);
-        float across = (shadow.Width - pixels.Width) / 2 / placed.Scale;
-        float down = (shadow.Height - pixels.Height) / 2 / placed.Scale;
-        Image(shadow, SKRect.Inflate(rect, across, down));
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        Shadows.Draw(Canvas, placed.ToPixels(rect), radius * placed.Scale, spread * placed.Scale, Fill(SKColors.White));
+        Canvas.Restore();
     }
 }

@@ -11,6 +11,8 @@ public class TextInput : Widget
     private string composition = "";
     private int caret;
     private string shownPlaceholder = "";
+    private ((string Text, int Caret, string Composition, float Height) Of, TextBlock Block)? shown;
+    private ((string Text, float Height) Of, TextBlock Block)? hint;
 
     /// <summary>The end of the selection that stays while the caret moves.</summary>
     private int anchor;
@@ -71,12 +73,38 @@ public class TextInput : Widget
 
     private int ShownCaret => caret + composition.EnumerateRunes().Count();
 
-    private TextBlock Shown => Set(
-    [
-        .. runes[..caret].Select(rune => new Letter(rune)),
-        .. composition.EnumerateRunes().Select(rune => new Letter(rune, Style.Primary, Underlined: true)),
-        .. runes[caret..].Select(rune => new Letter(rune)),
-    ]);
+    /// <summary>The text as set, kept while it stays the same: setting it anew for each use cost more than drawing it.</summary>
+    private TextBlock Shown
+    {
+        get
+        {
+            (string, int, string, float) now = (Text, caret, composition, Size.Height);
+            if (shown is not { } kept || kept.Of != now)
+            {
+                shown = kept = (now, Set(
+                [
+                    .. runes[..caret].Select(rune => new Letter(rune)),
+                    .. composition.EnumerateRunes().Select(rune => new Letter(rune, Style.Primary, Underlined: true)),
+                    .. runes[caret..].Select(rune => new Letter(rune)),
+                ]));
+            }
+
+            return kept.Block;
+        }
+    }
+
+    private TextBlock Hint
+    {
+        get
+        {
+            if (hint is not { } kept || kept.Of != (shownPlaceholder, Size.Height))
+            {
+                hint = kept = ((shownPlaceholder, Size.Height), Set(Markup.Plain(shownPlaceholder)));
+            }
+
+            return kept.Block;
+        }
+    }
 
     /// <summary>Where the text begins: it slides left to keep the caret in view.</summary>
     private float Left => Inset - Math.Max(0, EdgeOf(Shown, ShownCaret) - (Size.Width - (2 * Inset)));
@@ -181,7 +209,7 @@ public class TextInput : Widget
         }
 
         bool empty = shown.Boxes.Count == 0;
-        (empty ? Set(Markup.Plain(shownPlaceholder)) : shown)
+        (empty ? Hint : shown)
             .Draw(painter, new SKPoint(Left, 0), empty ? Style.MutedText.WithAlpha(150) : Style.Text);
         if (Editing)
         {

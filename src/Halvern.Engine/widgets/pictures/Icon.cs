@@ -14,6 +14,19 @@ public sealed class Icon : Node
 
     internal static void DrawShape(Painter painter, string shape, SKRect box, SKColor color, float stroke = 2)
     {
+        // A kept bitmap is exact on whole pixels and in a solid colour; while a window zooms in or fades, strokes are drawn.
+        SKRect pixels = painter.ToPixels(box);
+        SKColor ink = painter.Fill(color).Color;
+        if (pixels.Left == MathF.Round(pixels.Left) && pixels.Top == MathF.Round(pixels.Top) && ink.Alpha == byte.MaxValue)
+        {
+            (SKImage bitmap, int margin) = IconBitmaps.Of(shape, pixels.Width, stroke, ink);
+            painter.Canvas.Save();
+            painter.Canvas.ResetMatrix();
+            painter.Canvas.DrawImage(bitmap, pixels.Left - margin, pixels.Top - margin, SKSamplingOptions.Default);
+            painter.Canvas.Restore();
+            return;
+        }
+
         painter.Canvas.Save();
         painter.Canvas.Translate(box.Location);
         painter.Canvas.Scale(box.Width / IconShapes.BoxSize);

@@ -3,6 +3,8 @@ namespace Halvern.Engine;
 /// <summary>A drawing of the art folder, or a bitmap, centred in the node with its proportions kept.</summary>
 public class Picture : Node
 {
+    private ScaledImage? scaled;
+
     public Picture(string art = "", float? width = null, float? height = null)
     {
         Art = art;
@@ -21,25 +23,52 @@ public class Picture : Node
 
     protected internal override void Draw(Painter painter)
     {
-        Artwork? artwork = Bitmap == null && Art != "" ? Artwork.Named(Art) : null;
-        SKSize natural = Bitmap?.Info.Size ?? artwork?.Size ?? SKSize.Empty;
-        if (natural.IsEmpty)
+        if (Image(painter.PixelScale) is not var (image, rect, at, whole))
         {
             return;
         }
 
+        if (Cover)
+        {
+            using var edge = new SKRoundRect(SKRect.Create(Size), Surface?.Radius ?? 0);
+            painter.Canvas.ClipRoundRect(edge, antialias: edge.Type != SKRoundRectType.Rect);
+        }
+
+        painter.Image(image, rect, at, whole, scaled ??= new ScaledImage());
+    }
+
+    /// <summary>What it surely hides when drawn whole, in its own space: all that its bitmap fills if that is opaque.</summary>
+    internal SKRect Hides(float pixelScale)
+    {
+        if (Image(pixelScale) is not var (image, rect, _, _) || image.AlphaType != SKAlphaType.Opaque
+            || (Cover && Surface?.Radius > 0))
+        {
+            return SKRect.Empty;
+        }
+
+        return Cover ? SKRect.Intersect(rect, SKRect.Create(Size)) : rect;
+    }
+
+    /// <summary>The bitmap to draw, the rectangle its whole fills, and where the part drawn lies in the whole.</summary>
+    private (SKImage Image, SKRect Rect, SKRectI At, SKSizeI Whole)? Image(float pixelScale)
+    {
+        Artwork? artwork = Bitmap == null && Art != "" ? Artwork.Named(Art) : null;
+        SKSize natural = Bitmap?.Info.Size ?? artwork?.Size ?? SKSize.Empty;
+        if (natural.IsEmpty)
+        {
+            return null;
+        }
+
         (float across, float down) = (Size.Width / natural.Width, Size.Height / natural.Height);
         float fit = Cover ? Math.Max(across, down) : Math.Min(across, down);
-        if ((Bitmap ?? artwork?.Bitmap(fit * painter.PixelScale)) is { } image)
+        (float width, float height) = (natural.Width * fit, natural.Height * fit);
+        var rect = SKRect.Create((Size.Width - width) / 2, (Size.Height - height) / 2, width, height);
+        if (Bitmap != null)
         {
-            (float width, float height) = (natural.Width * fit, natural.Height * fit);
-            if (Cover)
-            {
-                using var edge = new SKRoundRect(SKRect.Create(Size), Surface?.Radius ?? 0);
-                painter.Canvas.ClipRoundRect(edge, antialias: edge.Type != SKRoundRectType.Rect);
-            }
-
-            painter.Image(image, SKRect.Create((Size.Width - width) / 2, (Size.Height - height) / 2, width, height));
+            return (Bitmap, rect, Bitmap.Info.Rect, Bitmap.Info.Size);
         }
+
+        SKImage? drawn = artwork!.Drawn(fit * pixelScale, out SKRectI at, out SKSizeI whole);
+        return drawn == null ? null : (drawn, rect, at, whole);
     }
 }

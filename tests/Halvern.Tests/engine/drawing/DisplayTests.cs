@@ -113,6 +113,29 @@ public sealed class DisplayTests : EngineFixture
         }
     }
 
+    /// <summary>Opaque boxes hide only what was drawn before them, a card inside a window as well as the window.</summary>
+    [Fact]
+    public void EachOpaqueBoxHidesWhatLiesBehindItAndNothingDrawnOverIt()
+    {
+        Node Box(SKColor color, float x, float y, float size, params Node[] children) =>
+            At(new Node(children) { Width = size, Height = size, Surface = new Surface(color) }, x, y);
+        Node window = Box(SKColors.Blue, 100, 100, 600,
+            Box(SKColors.White, 100, 100, 300, Box(SKColors.Black.WithAlpha(128), 50, 50, 100)),
+            Box(SKColors.Red.WithAlpha(128), 250, 0, 200));
+        Node behind = Box(SKColors.Yellow, 250, 250, 50);
+        Show(new Node(Box(SKColors.Green, 0, 0, 800), behind, window) { Width = 1920, Height = 1080 });
+        App.Resize(960, 540);
+
+        using SKImage whole = App.Snapshot();
+        using SKPixmap pixels = whole.PeekPixels();
+        Assert.Equal(SKColors.Green, pixels.GetPixelColor(25, 25));
+        Assert.Equal(SKColors.Blue, pixels.GetPixelColor(60, 60));
+        Assert.Equal(SKColors.White, pixels.GetPixelColor(110, 240));
+        Assert.Equal(new SKColor(127, 127, 127), pixels.GetPixelColor(140, 140));
+        Assert.Equal(new SKColor(255, 127, 127), pixels.GetPixelColor(200, 120));
+        Assert.Equal(new SKColor(128, 0, 127), pixels.GetPixelColor(260, 60));
+    }
+
     [Fact]
     public void AGrowingListTakesTheRoomThatItsColumnLeavesAndScrolls()
     {
