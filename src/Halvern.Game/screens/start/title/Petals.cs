@@ -44,6 +44,12 @@ public sealed class Petals : Component
     /// <summary>Moves every petal on; only the small squares that they leave and enter are drawn again.</summary>
     private void Place(double time)
     {
+        // Before the first layout every petal would stand in the corner, and leave a trace outside the node there.
+        if (Size.IsEmpty)
+        {
+            return;
+        }
+
         for (int i = 0; i < Count; i++)
         {
             // Irrational steps scatter the petals evenly, with no two in time.
