@@ -7,7 +7,8 @@ public sealed class Petals : Component
 {
     private const string Art = "scenery/petal";
     private const int Count = 16;
-    private const float Beat = 1 / 30f;
+    // Every third frame: smooth enough for petals so small and slow, and it leaves the frames between free.
+    private const float Beat = 1 / 20f;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
