@@ -9,14 +9,14 @@ public sealed unsafe class FrameLoop(GameWindow window, App app)
     private const double LongestSleep = 60;
     private const int MinimisedRate = 10;
 
-    /// <summary>A share of a frame too small to wait a beat for: what the sums of floats leave over.</summary>
-    private const double BeatSlack = 0.001;
-
     private readonly WindowInput input = new(window, app.Input);
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private double steppedAt;
     private double frameBegan;
     private bool screenKeptAwake;
+
+    // Nothing is drawn while the window is minimised, so what moves need not be stepped as often.
+    private int Rate => window.IsMinimized ? Math.Min(app.FrameRate, MinimisedRate) : app.FrameRate;
 
     public void Run()
     {
@@ -76,7 +76,8 @@ public sealed unsafe class FrameLoop(GameWindow window, App app)
 
     private void Step()
     {
-        var now = clock.Elapsed.TotalSeconds;
+        // On the beat, or a wait of two frames that began on a frame woken a little late would end a frame later still.
+        var now = Math.Max(steppedAt, new Beat(Rate).Last(clock.Elapsed.TotalSeconds));
         var seconds = now - steppedAt;
         steppedAt = now;
         Log.Guard(() => app.Step(seconds));
@@ -96,8 +97,7 @@ public sealed unsafe class FrameLoop(GameWindow window, App app)
     /// <summary>Waits out the frame, and then for as long as nothing is due and nothing happens.</summary>
     private void Rest(bool hadInput)
     {
-        // Nothing is drawn while the window is minimised, so what moves need not be stepped as often.
-        var rate = window.IsMinimized ? Math.Min(app.FrameRate, MinimisedRate) : app.FrameRate;
+        var rate = Rate;
         var frameLeft = rate > 0 ? frameBegan + (1.0 / rate) - clock.Elapsed.TotalSeconds : 0;
 
         // After a quiet frame with nothing due soon, one sleep does for both.
@@ -107,12 +107,7 @@ public sealed unsafe class FrameLoop(GameWindow window, App app)
         }
 
         // Waking on the frames of a steady beat lets things that move at different rates share a frame and its drawing.
-        var due = steppedAt + app.SecondsUntilDue;
-        if (rate > 0 && !double.IsInfinity(due))
-        {
-            due = Math.Ceiling((due * rate) - BeatSlack) / rate;
-        }
-
+        var due = new Beat(rate).Next(steppedAt + app.SecondsUntilDue);
         var idle = Math.Min(due - clock.Elapsed.TotalSeconds, LongestSleep);
         if (idle > 0 && FrameQueue.IsEmpty && SDL_WaitEventTimeout(null, (int)Math.Ceiling(idle * 1000)))
         {

@@ -10,7 +10,14 @@ internal sealed class DisplayList
     private const int MostCovers = 4;
 
     private readonly List<SKRect> damage = [];
+    private readonly List<Node> sorting = [];
+
+    // Never changed once given out, so that whoever holds it may go on reading it while the tree changes.
     private List<Node> nodes = [];
+
+    // The nodes in the order they were placed, parents before children: a subtree that stayed as it was is a run of it.
+    private List<Node> placing = [];
+    private List<Node> placedBefore = [];
     private SKRect screen;
     private float canvasScale;
     private int pass;
@@ -51,26 +58,39 @@ internal sealed class DisplayList
     /// <summary>Places every active node and notes the pixels of those that appeared, vanished, moved or changed.</summary>
     public void Flatten(Node root, float pixelScale, SKSizeI pixelSize)
     {
-        List<Node> before = nodes;
-        nodes = new List<Node>(before.Count);
+        // A new screen or scale can move a node whose parent stands where it stood, so everything is placed afresh.
+        bool resized = screen != SKRect.Create(pixelSize) || canvasScale != pixelScale;
+        (placedBefore, placing) = (placing, placedBefore);
+        placing.Clear();
         screen = SKRect.Create(pixelSize);
         canvasScale = pixelScale;
         pass++;
+        if (resized)
+        {
+            placedBefore.ForEach(node => node.PlacedRange = default);
+        }
+
         Place(root, new Placement(screen, pixelScale, screen, 1, WidgetStyle.Current.Text, 0, 0), screen, null);
-        nodes = [.. nodes.OrderBy(node => node.Placed.Lift)];
-        if (nodes.SequenceEqual(before))
+        SortByLift();
+        if (sorting.SequenceEqual(nodes))
         {
             return;
         }
 
+        List<Node> earlier = nodes;
+        nodes = [.. sorting];
+
         // One that changed as it went may have lost the surface that is still on screen.
-        foreach (Node gone in before.Where(node => node.PlacedPass != pass && (Paints(node) || node.NeedsPaint)))
+        foreach (Node gone in earlier)
         {
-            Damage(gone.Placed.Painted);
+            if (gone.PlacedPass != pass && (Paints(gone) || gone.NeedsPaint))
+            {
+                Damage(gone.Placed.Painted);
+            }
         }
 
         // Nodes that swapped places changed no pixel of their own, yet the picture differs.
-        Node[] oldOrder = [.. before.Where(node => node.PlacedPass == pass)];
+        Node[] oldOrder = [.. earlier.Where(node => node.PlacedPass == pass)];
         var stayed = new HashSet<Node>(oldOrder);
         foreach ((Node was, Node now) in oldOrder.Zip(nodes.Where(stayed.Contains)))
         {
@@ -248,6 +268,13 @@ internal sealed class DisplayList
     /// <param name="later">Collects canvas-filling nodes to follow the one being placed; null outside any.</param>
     private void Place(Node node, Placement parent, SKRect clip, List<Node>? later)
     {
+        (SKRect Rect, Placement Parent, SKRect Clip) from = (node.Rect, parent, clip);
+        if (!node.TreeChanged && node.PlacedPass == pass - 1 && node.PlacedRange.Count > 0 && node.PlacedFrom == from)
+        {
+            KeepPlaced(node);
+            return;
+        }
+
         SKRect rect = node.Rect;
         rect.Offset(node.Offset);
         rect.Inflate(rect.Width * (node.Scale - 1) / 2, rect.Height * (node.Scale - 1) / 2);
@@ -277,11 +304,14 @@ internal sealed class DisplayList
         }
 
         node.Placed = placed;
+        node.PlacedFrom = from;
         node.PaintAreas = null;
         node.PlacedPass = pass;
         node.NeedsPaint = false;
         node.TreeChanged = false;
-        nodes.Add(node);
+        int start = placing.Count;
+        int deferred = later?.Count ?? 0;
+        placing.Add(node);
         SKRect inside = node.Clip ? SKRect.Intersect(placed.Clip, placed.Bounds) : placed.Clip;
         for (int i = 0; i < node.Children.Count; i++)
         {
@@ -304,5 +334,35 @@ internal sealed class DisplayList
                 PlaceOverCanvas(child);
             }
         }
+
+        // What it left to be placed after it lies outside its run, so that run cannot stand for it.
+        node.PlacedRange = (start, later?.Count > deferred ? 0 : placing.Count - start);
+    }
+
+    /// <summary>Takes over a subtree in which nothing changed, as it was placed the last time.</summary>
+    private void KeepPlaced(Node node)
+    {
+        (int start, int count) = node.PlacedRange;
+        int shift = placing.Count - start;
+        for (int i = start; i < start + count; i++)
+        {
+            Node kept = placedBefore[i];
+            kept.PlacedPass = pass;
+            kept.PlacedRange = (kept.PlacedRange.Start + shift, kept.PlacedRange.Count);
+            placing.Add(kept);
+        }
+    }
+
+    /// <summary>Orders the placed nodes back to front, those of equal lift as they were placed.</summary>
+    private void SortByLift()
+    {
+        bool sorted = true;
+        for (int i = 1; i < placing.Count && sorted; i++)
+        {
+            sorted = placing[i - 1].Placed.Lift <= placing[i].Placed.Lift;
+        }
+
+        sorting.Clear();
+        sorting.AddRange(sorted ? placing : placing.OrderBy(node => node.Placed.Lift));
     }
 }

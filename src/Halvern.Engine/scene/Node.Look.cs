@@ -67,6 +67,12 @@ public partial class Node
 
     internal int PlacedPass { get; set; }
 
+    /// <summary>What the node was last placed from: its rectangle, its parent's placement and the clip handed down.</summary>
+    internal (SKRect Rect, Placement Parent, SKRect Clip) PlacedFrom { get; set; }
+
+    /// <summary>Where the node and all placed with it begin in the last placing order, and how many they are; 0 if unknown.</summary>
+    internal (int Start, int Count) PlacedRange { get; set; }
+
     /// <summary>Whether the node's class has a <see cref="Draw"/> of its own.</summary>
     internal bool DrawsContent => drawsContent ??= ((Action<Painter>)Draw).Method.DeclaringType != typeof(Node);
 

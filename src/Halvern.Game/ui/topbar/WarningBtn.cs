@@ -7,7 +7,7 @@ public sealed class WarningBtn : itemBtn
     private const float HalfPulse = 0.5f;
 
     // Smooth enough for an icon of this size; every frame kept the whole program busy while money ran short.
-    private const int PulseSteps = 30;
+    private const int PulseSteps = 20;
 
     private readonly Icon animaObj = new("triangle-alert");
     private bool isStar;

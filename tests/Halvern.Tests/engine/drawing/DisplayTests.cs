@@ -74,6 +74,43 @@ public sealed class DisplayTests : EngineFixture
     }
 
     [Fact]
+    public void NodesKeptFromTheLastPlacingStandWhereAFreshPlacingPutsThem()
+    {
+        App.Resize(960, 540);
+        var label = new Label("一二三四五");
+        var below = new Node(new Node { Width = 20, Height = 20 }) { Width = 40, Height = 40 };
+        var wide = new Node { Width = 300, Height = 300 };
+        var clipper = new Node(wide.Aligned(Align.Start, Align.Start)) { Width = 100, Height = 100 };
+        Node dialog = new Button { FillsCanvas = true }, footer = new() { Width = 30, Height = 30 };
+        var lifted = new Node(new Node { Width = 10, Height = 10, Lift = 5 }) { Width = 20, Height = 20 };
+        var corner = new Node(lifted) { Width = 50, Height = 50, Clip = true };
+        Show(new Column(label, below) { Width = 200, Height = 200 });
+        Show(clipper, 400, 0);
+        App.Root.Add(new Node(new Node(dialog) { Width = 10, Height = 10, Clip = true }, footer) { FillsCanvas = true });
+        Show(corner, 0, 400);
+        Action[] changes =
+        [
+            () => label.Active = false,
+            () => clipper.Clip = true,
+            () => footer.Offset = new(5, 5),
+            () => App.Resize(1000, 540),
+        ];
+
+        _ = Driver.Nodes;
+        foreach (Action change in changes)
+        {
+            change();
+            (Node, Placement)[] kept = [.. Driver.Nodes.Select(node => (node, node.Placed))];
+            foreach (Node node in App.Root.Descendants().Prepend(App.Root))
+            {
+                node.TreeChanged = true;
+            }
+
+            Assert.Equal([.. Driver.Nodes.Select(node => (node, node.Placed))], kept);
+        }
+    }
+
+    [Fact]
     public void ANodeThatRepaintsPartsOfItselfHasOnlyThosePartsDrawnAgain()
     {
         App.Resize(960, 540);

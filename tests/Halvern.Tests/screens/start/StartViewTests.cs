@@ -1,6 +1,7 @@
 using Halvern.Conf;
 using Halvern.Engine;
 using Halvern.Playtest;
+using SkiaSharp;
 
 namespace Halvern.Tests;
 
@@ -25,6 +26,22 @@ public sealed class StartViewTests
         game.Confirm();
         Assert.Empty(game.School.CollegeMgr.Datas);
         Assert.Single(game.FindAll("SchoolNamePanel"));
+    }
+
+    [Fact]
+    public void ThePetalsLeaveNoTraceWhereOnlyTheSquaresAboutThemAreDrawnAgain()
+    {
+        using var game = GameDriver.Launch();
+        using var surface = SKSurface.Create(new SKImageInfo(1920, 1080, SKColorType.Bgra8888));
+        game.App.Render(surface.Canvas);
+        for (int beat = 0; beat < 300; beat++)
+        {
+            game.App.Step(1 / 30.0);
+            game.App.Render(surface.Canvas);
+        }
+
+        using SKImage whole = game.App.Snapshot();
+        Assert.True(whole.PeekPixels().GetPixelSpan().SequenceEqual(surface.PeekPixels().GetPixelSpan()));
     }
 
     [Fact]
