@@ -32,8 +32,7 @@ internal sealed class Clip
         SampleRate = reader.SampleRate;
         length = (int)reader.TotalSamples;
 
-        // Written before it is read, so it need not be cleared first.
-        samples = GC.AllocateUninitializedArray<short>(length * Channels);
+        samples = new short[length * Channels];
     }
 
     public int Channels { get; }

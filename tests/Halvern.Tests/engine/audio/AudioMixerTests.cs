@@ -82,6 +82,8 @@ public sealed class AudioMixerTests
             left.AddRange(piece.Take(sounding + (sounding % 2)).Where((_, i) => i % 2 == 0));
         }
 
+        // A pull cut short while the worker was behind leaves the last one reaching past the 34 s.
+        left.RemoveRange(34 * AudioMixer.SampleRate, left.Count - (34 * AudioMixer.SampleRate));
         var cycles = left.Zip(left.Skip(1)).Count(pair => pair.First < 0.25f && pair.Second >= 0.25f);
         Assert.InRange(cycles, 14993, 14995);
         Assert.All(left.Chunk(AudioMixer.SampleRate / 100), stretch => Assert.InRange(stretch.Max(), 0.45f, 0.55f));
