@@ -13,7 +13,8 @@ internal sealed class BenchSchool(int year, bool poor = false) : IDisposable
         school.Thing.Value = school.Patent.Value = 60;
         if (poor)
         {
-            school.Attr.Money.Value = school.ExpectFee() / 2;
+            // Set as the game sets it, or the save would keep the money of before.
+            school.Attr.Money.Update(school.ExpectFee() / 2);
         }
     });
 

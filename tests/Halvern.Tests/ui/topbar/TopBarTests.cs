@@ -18,4 +18,18 @@ public sealed class TopBarTests
         game.School.Attr.Money.Update(fee);
         Assert.False(warning.Active);
     }
+
+    [Fact]
+    public void AGameContinuedShortOfMoneyShowsTheWarningAtOnce()
+    {
+        var poor = new SampleSchool("poor", (school, calendar) =>
+        {
+            SchoolGrower.Grow(school, calendar, 131021);
+            school.Attr.Money.Update(school.ExpectFee() / 2);
+        });
+        using GameDriver game = GameDriver.Open(poor);
+        game.Advance(1);
+
+        Assert.True(game.Stage.LayoutControl.WarningBtn.ActiveInTree);
+    }
 }
