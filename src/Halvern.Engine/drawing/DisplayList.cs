@@ -12,6 +12,10 @@ internal sealed class DisplayList
     private readonly List<SKRect> damage = [];
     private readonly List<Node> sorting = [];
 
+    // The nodes damaged in this placing and where, so that the kept backdrop can tell whether any lies in it.
+    private readonly List<(Node Node, SKRect Pixels)> changes = [];
+    private readonly KeptBackdrop backdrop = new();
+
     // Never changed once given out, so that whoever holds it may go on reading it while the tree changes.
     private List<Node> nodes = [];
 
@@ -65,6 +69,7 @@ internal sealed class DisplayList
         screen = SKRect.Create(pixelSize);
         canvasScale = pixelScale;
         pass++;
+        changes.Clear();
         if (resized)
         {
             placedBefore.ForEach(node => node.PlacedRange = default);
@@ -72,33 +77,65 @@ internal sealed class DisplayList
 
         Place(root, new Placement(screen, pixelScale, screen, 1, WidgetStyle.Current.Text, 0, 0), screen, null);
         SortByLift();
-        if (sorting.SequenceEqual(nodes))
+        bool goneBehind = false;
+        if (!sorting.SequenceEqual(nodes))
         {
+            List<Node> earlier = nodes;
+            nodes = [.. sorting];
+
+            // One that changed as it went may have lost the surface that is still on screen.
+            int owner = backdrop.Owner == null ? -1 : earlier.IndexOf(backdrop.Owner);
+            for (int i = 0; i < earlier.Count; i++)
+            {
+                Node gone = earlier[i];
+                if (gone.PlacedPass != pass && (Paints(gone) || gone.NeedsPaint))
+                {
+                    Damage(gone.Placed.Painted);
+                    goneBehind |= i <= owner && gone.Placed.Painted.IntersectsWith(backdrop.Pixels);
+                }
+            }
+
+            // Nodes that swapped places changed no pixel of their own, yet the picture differs.
+            Node[] oldOrder = [.. earlier.Where(node => node.PlacedPass == pass)];
+            var stayed = new HashSet<Node>(oldOrder);
+            foreach ((Node was, Node now) in oldOrder.Zip(nodes.Where(stayed.Contains)))
+            {
+                if (was != now)
+                {
+                    Damage(now, now.Placed.Painted);
+                }
+            }
+        }
+
+        FollowBackdrop(goneBehind);
+    }
+
+    private void Damage(Node node, SKRect pixels)
+    {
+        if (pixels is { Width: > 0, Height: > 0 })
+        {
+            changes.Add((node, pixels));
+            Damage(pixels);
+        }
+    }
+
+    /// <summary>Finds the frontmost node that keeps its backdrop, and whether anything drawn up to it changed in its pixels.</summary>
+    private void FollowBackdrop(bool goneBehind)
+    {
+        int index = nodes.FindLastIndex(node => node.KeepsBackdrop);
+        if (index < 0)
+        {
+            backdrop.Follow(null, 0, SKRectI.Empty, changed: true);
             return;
         }
 
-        List<Node> earlier = nodes;
-        nodes = [.. sorting];
-
-        // One that changed as it went may have lost the surface that is still on screen.
-        foreach (Node gone in earlier)
-        {
-            if (gone.PlacedPass != pass && (Paints(gone) || gone.NeedsPaint))
-            {
-                Damage(gone.Placed.Painted);
-            }
-        }
-
-        // Nodes that swapped places changed no pixel of their own, yet the picture differs.
-        Node[] oldOrder = [.. earlier.Where(node => node.PlacedPass == pass)];
-        var stayed = new HashSet<Node>(oldOrder);
-        foreach ((Node was, Node now) in oldOrder.Zip(nodes.Where(stayed.Contains)))
-        {
-            if (was != now)
-            {
-                Damage(now.Placed.Painted);
-            }
-        }
+        Node owner = nodes[index];
+        SKRect bounds = SKRect.Intersect(owner.Placed.Bounds, SKRect.Intersect(owner.Placed.Clip, screen));
+        var pixels = new SKRectI(
+            (int)MathF.Ceiling(bounds.Left), (int)MathF.Ceiling(bounds.Top), (int)MathF.Floor(bounds.Right), (int)MathF.Floor(bounds.Bottom));
+        bool changed = goneBehind || changes.Exists(change =>
+            change.Pixels.IntersectsWith(pixels) && nodes.IndexOf(change.Node) is var at && at >= 0 && at <= index);
+        backdrop.Follow(owner, index, pixels, changed);
     }
 
     /// <summary>The frontmost node that takes the pointer at this pixel.</summary>
@@ -119,38 +156,54 @@ internal sealed class DisplayList
         damage.Clear();
         if (areas.Length > 0)
         {
-            Paint(canvas, pixelScale, areas);
+            Paint(canvas, pixelScale, areas, nodes.Count, keeps: true);
         }
 
         return areas;
     }
 
-    public void Paint(SKCanvas canvas, float pixelScale, SKRectI area) => Paint(canvas, pixelScale, [area]);
+    /// <summary>Draws an area afresh, leaving the backdrop kept as it is.</summary>
+    public void Paint(SKCanvas canvas, float pixelScale, SKRectI area) => Paint(canvas, pixelScale, [area], nodes.Count, keeps: false);
 
     /// <summary>Paints the areas in one pass over the nodes, each node once with all the areas as its clip.</summary>
-    private void Paint(SKCanvas canvas, float pixelScale, SKRectI[] areas)
+    /// <param name="end">How many of the nodes, from the back, to paint.</param>
+    /// <param name="keeps">Whether to copy the kept backdrop, and make it when it is due.</param>
+    private void Paint(SKCanvas canvas, float pixelScale, SKRectI[] areas, int end, bool keeps)
     {
         using var painter = new Painter(canvas, pixelScale);
         using var region = new SKRegion();
         Array.ForEach(areas, area => region.Op(area, SKRegionOperation.Union));
         SKRect area = region.Bounds;
-        List<(int Index, SKRectI Hidden)> covers = LargestCovers(area);
+        List<(int Index, SKRectI Hidden)> covers = LargestCovers(area, end);
+        int kept = keeps && KeepBackdrop(region, pixelScale) ? backdrop.Index : -1;
         using var hidden = new SKRegion();
         int outer = canvas.Save();
         canvas.ClipRegion(region);
 
         // Whatever lies behind a cover is drawn only around it.
-        Hide(0);
-        if (!nodes.Exists(node => HidesAll(node, pixelScale, area)))
+        Hide(0, kept >= 0);
+        if (!nodes.Take(end).Any(node => HidesAll(node, pixelScale, area)))
         {
             canvas.Clear(WidgetStyle.Current.Backdrop);
         }
 
-        for (int i = 0, next = 0; i < nodes.Count; i++)
+        for (int i = 0, next = 0; i < end; i++)
         {
-            if (next < covers.Count && covers[next].Index == i)
+            bool covered = next < covers.Count && covers[next].Index == i;
+            next += covered ? 1 : 0;
+            if (i == kept)
             {
-                Hide(++next);
+                // Copied in place of its owner and all before it, under the covers still to come.
+                Hide(next, false);
+                canvas.Save();
+                canvas.ClipRect(backdrop.Pixels);
+                canvas.DrawImage(backdrop.Image, 0, 0, SKSamplingOptions.Default);
+                canvas.Restore();
+                Hide(next, true);
+            }
+            else if (covered || i == kept + 1)
+            {
+                Hide(next, i <= kept);
             }
 
             Node node = nodes[i];
@@ -165,15 +218,46 @@ internal sealed class DisplayList
 
         canvas.RestoreToCount(outer);
 
-        // Clips out the covers from the one numbered on, those that are still to come.
-        void Hide(int from)
+        // Clips out the covers from the one numbered on, those that are still to come, and the kept backdrop if asked.
+        void Hide(int from, bool backdropToCome)
         {
             canvas.RestoreToCount(outer + 1);
             canvas.Save();
             hidden.SetEmpty();
             covers.Skip(from).ToList().ForEach(cover => hidden.Op(cover.Hidden, SKRegionOperation.Union));
+            if (backdropToCome)
+            {
+                hidden.Op(backdrop.Pixels, SKRegionOperation.Union);
+            }
+
             canvas.ClipRegion(hidden, SKClipOperation.Difference);
         }
+    }
+
+    /// <summary>
+    /// Whether the kept backdrop is to be copied into the region, made first if all of its pixels are to be drawn anyway:
+    /// then making it costs only a copy more.
+    /// </summary>
+    private bool KeepBackdrop(SKRegion region, float pixelScale)
+    {
+        if (backdrop.Owner == null || !region.Intersects(backdrop.Pixels))
+        {
+            return false;
+        }
+
+        if (backdrop.WorthKeeping && region.Contains(backdrop.Pixels) && WidgetStyle.Current.Backdrop.Alpha == byte.MaxValue)
+        {
+            var format = new SKImageInfo((int)screen.Width, (int)screen.Height, SKColorType.Bgra8888);
+            using SKData pixels = SKData.Create(format.BytesSize);
+            using (var surface = SKSurface.Create(format, pixels.Data))
+            {
+                Paint(surface.Canvas, pixelScale, [backdrop.Pixels], backdrop.Index + 1, keeps: false);
+            }
+
+            backdrop.Keep(format, pixels);
+        }
+
+        return backdrop.Image != null;
     }
 
     private static void Paint(Node node, Painter painter)
@@ -218,10 +302,10 @@ internal sealed class DisplayList
     /// The few nodes whose opaque surfaces hide most of the area, in the order they are drawn, with the pixels each is
     /// sure to hide. One inside a later one hides nothing more, and is left out.
     /// </summary>
-    private List<(int Index, SKRectI Hidden)> LargestCovers(SKRect area)
+    private List<(int Index, SKRectI Hidden)> LargestCovers(SKRect area, int end)
     {
         var candidates = new List<(int Index, SKRectI Hidden)>();
-        for (int i = 0; i < nodes.Count; i++)
+        for (int i = 0; i < end; i++)
         {
             if (nodes[i] is { Surface: { Fill.Alpha: byte.MaxValue } surface, Placed: { Opacity: 1 } placed })
             {
@@ -295,12 +379,12 @@ internal sealed class DisplayList
         if (node.NeedsPaint && !moved && node.PaintAreas is { } parts)
         {
             // Antialiased edges reach a pixel beyond the area.
-            parts.ForEach(part => Damage(SKRect.Intersect(SKRect.Inflate(placed.ToPixels(part), 2, 2), placed.Painted)));
+            parts.ForEach(part => Damage(node, SKRect.Intersect(SKRect.Inflate(placed.ToPixels(part), 2, 2), placed.Painted)));
         }
         else if (node.NeedsPaint || Paints(node) && moved)
         {
-            Damage(wasShown ? node.Placed.Painted : SKRect.Empty);
-            Damage(Paints(node) ? placed.Painted : SKRect.Empty);
+            Damage(node, wasShown ? node.Placed.Painted : SKRect.Empty);
+            Damage(node, Paints(node) ? placed.Painted : SKRect.Empty);
         }
 
         node.Placed = placed;

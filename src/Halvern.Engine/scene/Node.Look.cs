@@ -37,6 +37,12 @@ public partial class Node
     /// <summary>Raises the node, out of any clip, above everything with a lower lift: for drawing and for input.</summary>
     public int? Lift { get; set => SetLook(ref field, value); }
 
+    /// <summary>
+    /// Keeps the picture of this node with all drawn before it, over its pixels, and copies it while none of that
+    /// changes: for a layer that dims a busy scene under a window. It holds a bitmap as large as the screen.
+    /// </summary>
+    public bool KeepsBackdrop { get; set => SetLook(ref field, value); }
+
     /// <summary>Whether the pointer stops at this node instead of reaching what lies beneath.</summary>
     public bool BlocksInput { get; set; }
 

@@ -25,7 +25,8 @@ public sealed class WindowFrame : Node
         CloseButton.Active = close != null;
         header.AddRange([title.Name == "" ? title.Named("title") : title, beside, CloseButton]);
         footer = new Column(Kit.Rule(), footerItems) { Gap = 0, Active = false };
-        Shade = Add(new Node { Surface = new Surface(Theme.Dim) });
+        // The campus beneath costs more to draw than most windows, and seldom changes while one is open.
+        Shade = Add(new Node { Surface = new Surface(Theme.Dim), KeepsBackdrop = true });
         Panel = Add(new Column(header, tabHolder, body, footer)
         {
             Gap = 0,
