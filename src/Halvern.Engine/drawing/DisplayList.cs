@@ -309,8 +309,13 @@ internal sealed class DisplayList
         {
             if (nodes[i] is { Surface: { Fill.Alpha: byte.MaxValue } surface, Placed: { Opacity: 1 } placed })
             {
-                float corner = MathF.Ceiling(surface.Radius * placed.Scale);
-                SKRect betweenCorners = SKRect.Inflate(placed.Bounds, -1, -1 - corner);
+                // The radius as the box is drawn, so a pill hides its middle, between its round ends.
+                SKRect bounds = placed.Bounds;
+                float radius = Math.Min(surface.Radius * placed.Scale, Math.Min(bounds.Width, bounds.Height) / 2);
+                float corner = MathF.Ceiling(radius);
+                SKRect betweenCorners = bounds.Width > bounds.Height
+                    ? SKRect.Inflate(bounds, -1 - corner, -1)
+                    : SKRect.Inflate(bounds, -1, -1 - corner);
                 SKRect solid = SKRect.Intersect(betweenCorners, SKRect.Intersect(placed.Clip, area));
                 var inside = new SKRectI(
                     (int)MathF.Ceiling(solid.Left),

@@ -3,14 +3,14 @@ namespace Halvern;
 /// <summary>Pulses beside the money while it will not last until the next tuition; a click gives the figure.</summary>
 public sealed class WarningBtn : itemBtn
 {
-    private const string animaID = "WarningBtn";
-    private const float HalfPulse = 0.5f;
+    private const float Smallest = 0.5f;
 
     // Smooth enough for an icon of this size; every frame kept the whole program busy while money ran short.
     private const int PulseSteps = 20;
 
     private readonly Icon animaObj = new("triangle-alert");
-    private bool isStar;
+    private Job? pulsing;
+    private int step;
 
     public WarningBtn()
     {
@@ -25,24 +25,17 @@ public sealed class WarningBtn : itemBtn
     {
         if (!Active)
         {
-            isStar = Active = true;
+            Active = true;
             StarAnima();
-        }
-    }
-
-    public void StarAnima()
-    {
-        if (isStar)
-        {
-            Tween.Kill(animaID);
-            Pulse(0.5f, () => Pulse(1, StarAnima));
         }
     }
 
     public void EndAnima()
     {
-        Tween.Kill(animaID);
-        isStar = Active = false;
+        pulsing?.Cancel();
+        pulsing = null;
+        animaObj.Scale = 1;
+        Active = false;
     }
 
     public void ClickBtn()
@@ -54,5 +47,22 @@ public sealed class WarningBtn : itemBtn
 
     protected override void OnCreate() => Active = false;
 
-    private void Pulse(float scale, Action then) => Tween.Scale(animaObj, scale, HalfPulse).PerSecond(PulseSteps).WithId(animaID).Then(then);
+    // One job for every beat: a tween for each half woke the program once more as the next began.
+    private void StarAnima()
+    {
+        pulsing?.Cancel();
+        step = 0;
+        pulsing = Repeat(1f / PulseSteps, Pulse);
+    }
+
+    /// <summary>Half a second down to the smallest, half a second back, each half easing out.</summary>
+    private void Pulse()
+    {
+        step = (step % PulseSteps) + 1;
+        const float half = PulseSteps / 2f;
+        bool shrinking = step <= half;
+        float within = (shrinking ? step : step - half) / half;
+        float eased = 1 - ((1 - within) * (1 - within));
+        animaObj.Scale = shrinking ? float.Lerp(1, Smallest, eased) : float.Lerp(Smallest, 1, eased);
+    }
 }

@@ -173,6 +173,22 @@ public sealed class DisplayTests : EngineFixture
         Assert.Equal(new SKColor(128, 0, 127), pixels.GetPixelColor(260, 60));
     }
 
+    /// <summary>A toast, a pill, hides what lies behind its middle, but not what shows beside its round ends.</summary>
+    [Fact]
+    public void APillHidesWhatLiesBehindItsMiddleOnly()
+    {
+        Node Behind(float x, float y) => At(new Node(), x, y).With(node => node.Add(new Drawn { Width = 20, Height = 20 }));
+        Node middle = Behind(300, 30);
+        Node end = Behind(92, 2);
+        var pill = At(new Node { Width = 600, Height = 80, Surface = new Surface(SKColors.Black, Surface.Pill) }, 90, 0);
+        Show(new Node(middle, end, pill) { Width = 1920, Height = 1080 });
+
+        using SKImage whole = App.Snapshot();
+        Assert.Equal((0, 1), (Drawn.Count(middle), Drawn.Count(end)));
+        Assert.Equal(SKColors.Black, whole.PeekPixels().GetPixelColor(310, 40));
+        Assert.Equal(SKColors.Purple, whole.PeekPixels().GetPixelColor(93, 3));
+    }
+
     [Fact]
     public void AGrowingListTakesTheRoomThatItsColumnLeavesAndScrolls()
     {
@@ -187,6 +203,20 @@ public sealed class DisplayTests : EngineFixture
         rows.Fill(Enumerable.Range(0, 2), (_, _) => { });
         _ = Driver.Nodes;
         Assert.Equal((260, 0), (column.Size.Height, list.Position.Y));
+    }
+
+    /// <summary>A purple square that counts how often it is drawn.</summary>
+    private sealed class Drawn : Node
+    {
+        private int times;
+
+        public static int Count(Node holder) => holder.Children.OfType<Drawn>().Single().times;
+
+        protected internal override void Draw(Painter painter)
+        {
+            times++;
+            painter.Canvas.DrawRect(SKRect.Create(Size), painter.Fill(SKColors.Purple));
+        }
     }
 
     /// <summary>Two dots that move about a large node, each time repainting where they were and where they are.</summary>
