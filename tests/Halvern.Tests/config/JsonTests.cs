@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Halvern.Tests;
 
 public class JsonTests
@@ -33,6 +35,35 @@ public class JsonTests
         Assert.Equal(text, Json.Encode(number));
         Assert.Equal($"{{\"1\":{text}}}", Json.Encode(new Dictionary<int, object> { [1] = number }));
         Assert.Equal($"[{text}, {text}]", Json.Encode(new JsonArray { number, number }));
+    }
+
+    /// <summary>Numbers without an exponent take a quicker way than the runtime's, and must come out the same.</summary>
+    [Fact]
+    public void WritesNumbersAsTheRuntimeDoesToFifteenDigits()
+    {
+        var random = new Random(18);
+        double Sign(double number) => random.Next(2) == 0 ? number : -number;
+        double[] edges =
+        [
+            1e-4, 0.000099999999999999991, 0.0001000000000000001, 1e14, 99999999999999.95, 999999999999999.4,
+            999999999999999.5, 1e15 - 1, 0.5, 2.5, 0.1f, 127.428466796875, 1.0000000000000049, 1.0000000000000051,
+
+            // Rounded up into one more digit before the point; a float whose 16th digit is a tie; a product that is
+            // rounded across a half.
+            99999.99999999999, 0.0009999999999999998, -228.1595458984375, 2648.884521484375, 98324919.92231275,
+        ];
+        IEnumerable<double> sample = edges.Concat(Enumerable.Range(0, 100_000).SelectMany(_ => new[]
+        {
+            // Floats as records hold them, from 3E-05 to 4E+16: both ends of the quick way lie inside.
+            Sign(BitConverter.Int32BitsToSingle(random.Next(0x38000000, 0x5B000000))),
+            random.Next(-1_000_000, 1_000_000) / 100.0,
+            Sign(BitConverter.Int64BitsToDouble(random.NextInt64(0x3EF0000000000000, 0x4330000000000000))),
+        }));
+
+        foreach (double number in sample)
+        {
+            Assert.Equal(number.ToString("G15", CultureInfo.InvariantCulture), Json.Encode(number));
+        }
     }
 
     [Fact]

@@ -52,6 +52,22 @@ internal sealed class BenchSchool(int year, bool poor = false) : IDisposable
         return game;
     }
 
+    /// <summary>Launches and continues on the save as the last game left it, with the clock stopped.</summary>
+    public GameDriver Resume()
+    {
+        store?.Dispose();
+        store = PreferenceStore.Open(Path.Combine(home.FullName, "Halvern"));
+        GameDriver game = GameDriver.Launch(store, prepare: () =>
+        {
+            Services.HandBackMemory = Services.CollectAndHandBack;
+            ConfManager.Instance.LoadAll();
+        });
+        game.Continue();
+        game.Stage.StopWork();
+        game.Advance(10);
+        return game;
+    }
+
     public void Dispose()
     {
         store?.Dispose();

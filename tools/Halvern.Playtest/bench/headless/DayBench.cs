@@ -8,6 +8,9 @@ internal static class DayBench
     private const int Years = 3;
     private const int GameYears = 50;
 
+    /// <summary>The schools take turns this often: the machine's speed drifts for seconds at a time with the load of others.</summary>
+    private const int DaysATurn = 73;
+
     /// <summary>One frame at 30 frames a second: a longer day makes the picture stutter at the fastest speed.</summary>
     private const double Frame = 33;
 
@@ -15,10 +18,17 @@ internal static class DayBench
     {
         using var century = new BenchSchool(year: 100);
 
-        // Once unmeasured, so that neither school runs on code that the other has warmed.
-        Days(school, Years);
-        List<Day> days = Days(school, Years);
-        List<Day> later = Days(century, Years);
+        // Each once unmeasured, so that neither runs on code that only the other has warmed.
+        Play(school.Open, 365);
+        Play(century.Open, 365);
+        List<Day> days = [];
+        List<Day> later = [];
+        for (int turn = 0; turn < Years * 365 / DaysATurn; turn++)
+        {
+            days.AddRange(Play(school.Resume, DaysATurn));
+            later.AddRange(Play(century.Resume, DaysATurn));
+        }
+
         List<double> term = [.. Term(days)];
         card.Add("A day with its save, median", term.Median(), 2, "ms", $"{term.Count} days of term");
         card.Add("A day with its save, 99th percentile", term.Percentile(99), 8, "ms");
@@ -37,7 +47,7 @@ internal static class DayBench
     /// <summary>The resident memory of this process after fifty game years, played on from year 40 in one go.</summary>
     public static void MeasureYears(BenchSchool school, Scorecard card)
     {
-        List<Day> days = Days(school, GameYears);
+        List<Day> days = Play(school.Open, GameYears * 365);
         GC.Collect();
         using var self = System.Diagnostics.Process.GetCurrentProcess();
         card.Add($"Memory after {GameYears} game years in one sitting", self.WorkingSet64 / 1048576.0, 200, "MiB");
@@ -47,11 +57,11 @@ internal static class DayBench
     /// <summary>Holidays cost far less, and would flatter the median.</summary>
     private static IEnumerable<double> Term(List<Day> days) => days.Where(day => day.Term).Select(day => day.Time);
 
-    private static List<Day> Days(BenchSchool school, int years)
+    private static List<Day> Play(Func<GameDriver> open, int count)
     {
-        using GameDriver game = school.Open();
+        using GameDriver game = open();
         var days = new List<Day>();
-        for (int day = 0; day < years * 365; day++)
+        for (int day = 0; day < count; day++)
         {
             double time = Timing.Milliseconds(game.Stage.TimeMgr.Work);
             days.Add(new Day(game.Stage.TimeMgr.CurrentTime, time, game.School.Attr.Teach != 0));
