@@ -7,8 +7,9 @@ internal sealed class Routine(Node owner, IEnumerator steps) : Job(owner)
 {
     private readonly Stack<IEnumerator> nested = new([steps]);
     private WaitWhile? held;
+    private double heldUntil;
 
-    internal override double Due => held?.Holds() == true ? double.PositiveInfinity : base.Due;
+    internal override double Due => held?.Holds() == true ? heldUntil : base.Due;
 
     internal override void Run(double now)
     {
@@ -25,6 +26,7 @@ internal sealed class Routine(Node owner, IEnumerator steps) : Job(owner)
             else
             {
                 held = top.Current as WaitWhile;
+                heldUntil = now + (held?.Seconds ?? 0);
                 base.Due = now + (top.Current is Wait wait ? wait.Seconds : 0);
                 return;
             }

@@ -104,9 +104,11 @@ public sealed partial class StageManager(PopupControl popup, LayoutControl topBa
 
     private IEnumerator WorkThread()
     {
-        var tick = new Wait(Tick);
         float run_time = 0;
         bool time_lock = false;
+
+        // Steps of the clock that the last wait stood for. The first wait is passed over, and counts as a step.
+        int passed = 1;
         while (true)
         {
             bool held = FormManager.Instance.CheckOpen();
@@ -125,10 +127,15 @@ public sealed partial class StageManager(PopupControl popup, LayoutControl topBa
                 // Nothing to count until the window closes, so the program may sleep; the day starts over after it.
                 run_time = 0;
                 yield return new WaitWhile(FormManager.Instance.CheckOpen);
+                passed = 1;
                 continue;
             }
 
-            run_time += Tick;
+            for (int step = 0; step < passed; step++)
+            {
+                run_time += Tick;
+            }
+
             if (run_time >= DayLength)
             {
                 run_time = 0;
@@ -136,8 +143,26 @@ public sealed partial class StageManager(PopupControl popup, LayoutControl topBa
                 ShowDate(paused: false);
             }
 
-            yield return tick;
+            // The steps to the end of the day are waited out at once, so that the program sleeps through them; a window
+            // or another speed ends the wait early.
+            float length = DayLength;
+            int steps = StepsToDay(run_time, length);
+            double from = App.Current.Scheduler.Now;
+            yield return new WaitWhile(() => DayLength == length && !FormManager.Instance.CheckOpen(), steps * Tick);
+            passed = Math.Clamp((int)Math.Round((App.Current.Scheduler.Now - from) / Tick), 1, steps);
         }
+    }
+
+    /// <summary>Steps of the clock until a day of this length is over, counted as the clock adds them up.</summary>
+    private static int StepsToDay(float run_time, float length)
+    {
+        int steps = 1;
+        for (float time = run_time + Tick; time < length; time += Tick)
+        {
+            steps++;
+        }
+
+        return steps;
     }
 
     /// <summary>The clock ends only by being stopped, and leaves nothing to tidy up.</summary>

@@ -98,6 +98,19 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
+    public void TheClockLetsTheProgramSleepThroughADayButStandsAtOnceForAWindow()
+    {
+        Stage.StartWork();
+        game.AdvanceUntil(() => Today == 10702);
+        Assert.Equal(0.5, game.App.SecondsUntilDue, 3);
+
+        game.Advance(0.2);
+        game.Screens.ShowLoanPanel(true);
+        game.Advance(0.02);
+        Assert.EndsWith(Texts.Show("TimeLock"), game.Read("LayoutControl/TimeText"));
+    }
+
+    [Fact]
     public void AnEventThatWaitsAtLoadIsShownOnItsOwnDateAtDoubleSpeedToo()
     {
         Handle("Due", () => seen.Add($"{Today}"));
