@@ -16,6 +16,9 @@ public sealed class PetalSprites : IDisposable
     private readonly Dictionary<(float Size, int Degrees), SKImage> made = [];
     private bool disposed;
 
+    // The owner and a thread that makes them all, each until it is done with the petal.
+    private int users = 1;
+
     /// <param name="petal">The petal, drawn upright; it is copied, and may be let go of.</param>
     /// <param name="pixels">Pixels to a layout unit.</param>
     /// <param name="reach">How far from its centre the petal has pixels, as a share of its width.</param>
@@ -41,28 +44,50 @@ public sealed class PetalSprites : IDisposable
         lock (made)
         {
             ObjectDisposedException.ThrowIf(disposed, this);
-            return Find(size, degrees);
+            if (made.TryGetValue((size, degrees), out SKImage? known))
+            {
+                return known;
+            }
         }
+
+        return Keep(size, degrees, Make(size, degrees))!;
     }
 
     /// <summary>Makes every turn of the sizes that it does not have yet, unless it is let go of first.</summary>
     public void MakeAll(IEnumerable<float> sizes)
     {
-        foreach (float size in sizes)
+        lock (made)
         {
-            for (int degrees = 0; degrees < Turns; degrees++)
+            if (disposed)
             {
-                // One at a time, so that a frame that needs one waits for one at most.
+                return;
+            }
+
+            users++;
+        }
+
+        try
+        {
+            // Each is drawn outside the lock, so that a frame never waits for more than a look-up.
+            foreach ((float size, int degrees) in sizes.SelectMany(size => Enumerable.Range(0, Turns).Select(turn => (size, turn))))
+            {
                 lock (made)
                 {
-                    if (disposed)
+                    if (made.ContainsKey((size, degrees)))
                     {
-                        return;
+                        continue;
                     }
+                }
 
-                    Find(size, degrees);
+                if (Keep(size, degrees, Make(size, degrees)) == null)
+                {
+                    return;
                 }
             }
+        }
+        finally
+        {
+            LetGo();
         }
     }
 
@@ -70,6 +95,11 @@ public sealed class PetalSprites : IDisposable
     {
         lock (made)
         {
+            if (disposed)
+            {
+                return;
+            }
+
             disposed = true;
             foreach (SKImage sprite in made.Values)
             {
@@ -77,18 +107,43 @@ public sealed class PetalSprites : IDisposable
             }
 
             made.Clear();
-            petal.Dispose();
+        }
+
+        LetGo();
+    }
+
+    /// <summary>Keeps a sprite unless another thread made it first; null once let go of.</summary>
+    private SKImage? Keep(float size, int degrees, SKImage sprite)
+    {
+        lock (made)
+        {
+            if (disposed)
+            {
+                sprite.Dispose();
+                return null;
+            }
+
+            if (made.TryGetValue((size, degrees), out SKImage? first))
+            {
+                sprite.Dispose();
+                return first;
+            }
+
+            made[(size, degrees)] = sprite;
+            return sprite;
         }
     }
 
-    private SKImage Find(float size, int degrees)
+    /// <summary>The copy of the petal goes with the last of those drawing from it.</summary>
+    private void LetGo()
     {
-        if (!made.TryGetValue((size, degrees), out SKImage? sprite))
+        lock (made)
         {
-            made[(size, degrees)] = sprite = Make(size, degrees);
+            if (--users == 0)
+            {
+                petal.Dispose();
+            }
         }
-
-        return sprite;
     }
 
     private SKImage Make(float size, int degrees)
