@@ -10,14 +10,24 @@ public sealed class Petals : Component
     // Every third frame: smooth enough for petals so small and slow, and it leaves the frames between free.
     private const float Beat = 1 / 20f;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    // One for the smoothed edge of a petal, one for its being placed on whole pixels.
+    private const float SparePixels = 2;
 
-    // Where the drawing has pixels, in shares of its size, and how far from its centre they reach at most.
-    private static readonly Lazy<(SKRect Inked, float Reach)> Extent = new(MeasureExtent);
+    // How far from its centre the drawing has pixels, as a share of its width.
+    private static readonly Lazy<float> Extent = new(MeasureExtent);
+
+    private static readonly float[] Sizes = [.. Enumerable.Range(0, Count).Select(SizeOf).Distinct()];
 
     private readonly Petal[] petals = new Petal[Count];
+    private PetalSprites? sprites;
 
     protected override void OnEnable() => StartRoutine(Fall());
+
+    protected override void OnDestroy()
+    {
+        sprites?.Dispose();
+        sprites = null;
+    }
 
     protected override void Draw(Painter painter)
     {
@@ -26,33 +36,43 @@ public sealed class Petals : Component
             return;
         }
 
-        // Most frames draw only small squares about the petals, each of which holds few of them; one call draws them all.
-        SKRect drawn = painter.Canvas.LocalClipBounds;
-        Petal[] shown = [.. petals.Where(one => one.Reach.IntersectsWith(drawn))];
-        if (shown.Length == 0)
+        // Most frames draw only small squares about the petals, each of which holds few of them.
+        SKCanvas canvas = painter.Canvas;
+        SKRect drawn = canvas.LocalClipBounds;
+        SKMatrix toScreen = canvas.TotalMatrix;
+        PetalSprites turned = Sprites(petal, toScreen.ScaleX);
+        canvas.Save();
+        canvas.ResetMatrix();
+        foreach (Petal one in petals.Where(one => one.Reach.IntersectsWith(drawn)))
         {
-            return;
+            SKImage sprite = turned.Get(one.Size, one.Turn);
+            SKPoint centre = toScreen.MapPoint(one.At);
+            canvas.DrawImage(
+                sprite,
+                MathF.Round(centre.X - (sprite.Width / 2f)),
+                MathF.Round(centre.Y - (sprite.Height / 2f)),
+                SKSamplingOptions.Default,
+                painter.Fill(SKColors.White.WithAlpha((byte)(255 * one.Opacity))));
         }
 
-        // Only the part of the bitmap that holds the petal is drawn: the pixels about it are clear, and cost as much.
-        SKRect inked = Extent.Value.Inked;
-        var part = SKRectI.Ceiling(
-            SKRect.Create(inked.Left * petal.Width, inked.Top * petal.Height, inked.Width * petal.Width, inked.Height * petal.Height),
-            outwards: true);
-        part = SKRectI.Intersect(SKRectI.Inflate(part, 1, 1), SKRectI.Create(petal.Width, petal.Height));
-        (float centreX, float centreY) = ((petal.Width / 2f) - part.Left, (petal.Height / 2f) - part.Top);
-        painter.Canvas.DrawAtlas(
-            petal,
-            [.. shown.Select(_ => (SKRect)part)],
-            [.. shown.Select(one => SKRotationScaleMatrix.CreateDegrees(
-                2 * one.Size / petal.Width, one.Turn, one.At.X, one.At.Y, centreX, centreY))],
-            [.. shown.Select(one => SKColors.White.WithAlpha((byte)(255 * one.Opacity)))],
-            SKBlendMode.Modulate,
-            Smooth,
-            painter.Fill(SKColors.White));
+        canvas.Restore();
     }
 
-    private static (SKRect Inked, float Reach) MeasureExtent()
+    /// <summary>The turned petals for this bitmap and scale; all of them are made on another thread, the first as needed.</summary>
+    private PetalSprites Sprites(SKImage petal, float pixels)
+    {
+        if (sprites?.Source == petal && sprites.Pixels == pixels)
+        {
+            return sprites;
+        }
+
+        sprites?.Dispose();
+        var fresh = new PetalSprites(petal, pixels, Extent.Value);
+        Task.Run(() => fresh.MakeAll(Sizes));
+        return sprites = fresh;
+    }
+
+    private static float MeasureExtent()
     {
         // Large enough that a pixel more or less is a small share of the petal.
         const int Side = 100;
@@ -60,10 +80,10 @@ public sealed class Petals : Component
         using SKPixmap? pixels = art.Size.IsEmpty ? null : art.Bitmap(Side / art.Size.Width)?.PeekPixels();
         if (pixels == null)
         {
-            return (SKRect.Empty, 0);
+            return 0;
         }
 
-        (SKRect inked, float reach) = (SKRect.Empty, 0f);
+        float reach = 0;
         var centre = new SKPoint(pixels.Width / 2f, pixels.Height / 2f);
         for (int y = 0; y < pixels.Height; y++)
         {
@@ -71,15 +91,12 @@ public sealed class Petals : Component
             {
                 if (pixels.GetPixelColor(x, y).Alpha > 0)
                 {
-                    var pixel = SKRect.Create(x, y, 1, 1);
-                    inked = inked.IsEmpty ? pixel : SKRect.Union(inked, pixel);
                     reach = Math.Max(reach, SKPoint.Distance(new SKPoint(x + 0.5f, y + 0.5f), centre) + 0.71f);
                 }
             }
         }
 
-        var share = SKMatrix.CreateScale(1f / pixels.Width, 1f / pixels.Height);
-        return (share.MapRect(inked), reach / pixels.Width);
+        return reach / pixels.Width;
     }
 
     /// <summary>Moves every petal on; only the small squares that they leave and enter are drawn again.</summary>
@@ -101,13 +118,15 @@ public sealed class Petals : Component
             var now = new Petal(
                 new SKPoint(Size.Width * across, Size.Height * (0.02f + (0.96f * fallen))),
                 (i * 50) + (fallen * 300) + (sway * 30),
-                9 + (i % 4),
+                SizeOf(i),
                 Math.Min(1, 8 * Math.Min(fallen, 1 - fallen)));
             Repaint(petals[i].Reach);
             Repaint(now.Reach);
             petals[i] = now;
         }
     }
+
+    private static float SizeOf(int petal) => 9 + (petal % 4);
 
     private IEnumerator Fall()
     {
@@ -121,12 +140,12 @@ public sealed class Petals : Component
 
     private readonly record struct Petal(SKPoint At, float Turn, float Size, float Opacity)
     {
-        /// <summary>The square that holds the petal at any turn, with a unit to spare for its smoothed edge.</summary>
+        /// <summary>The square that holds the petal at any turn, and the pixels to spare about it.</summary>
         public SKRect Reach
         {
             get
             {
-                float half = (2 * Size * Extent.Value.Reach) + 1;
+                float half = (2 * Size * Extent.Value) + (SparePixels / App.Current.PixelScale);
                 return SKRect.Inflate(SKRect.Create(At, SKSize.Empty), half, half);
             }
         }
