@@ -8,6 +8,9 @@ internal sealed unsafe class SoundOutput : IDisposable
 {
     private const int ChunkSamples = 1024 * AudioMixer.Channels;
 
+    // 46 ms: a click still sounds at once, and the device wakes its thread half as often as it would by itself.
+    private const int DeviceFrames = 2048;
+
     private readonly SDL_AudioStream* stream;
     private GCHandle mixer;
 
@@ -20,6 +23,7 @@ internal sealed unsafe class SoundOutput : IDisposable
             channels = AudioMixer.Channels,
             freq = AudioMixer.SampleRate,
         };
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{DeviceFrames}");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(mixer));
