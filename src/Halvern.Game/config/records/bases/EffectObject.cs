@@ -38,9 +38,17 @@ public abstract class EffectObject
 
     public float GetEffect(int type)
     {
-        var at = Array.IndexOf(codes, type);
-        return at < 0 ? 0f : amounts[at];
+        TryGetEffect((EffectType)type, out var amount);
+        return amount;
     }
 
     public float GetEffect(EffectType type) => GetEffect((int)type);
+
+    /// <summary>Whether the row has an effect of this type; <paramref name="amount"/> is 0 when it has not.</summary>
+    public bool TryGetEffect(EffectType type, out float amount)
+    {
+        var at = Array.IndexOf(codes, (int)type);
+        amount = at < 0 ? 0f : amounts[at];
+        return at >= 0;
+    }
 }

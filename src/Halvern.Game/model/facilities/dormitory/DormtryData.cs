@@ -71,6 +71,7 @@ public sealed class DormtryData(SchoolData school, string key, int ident) : Faci
         return band?.GetEffect(type) ?? 0f;
     }
 
+
     public override int CondValue(int type) => type == (int)Value3_IDType.容量 ? capacity : base.CondValue(type);
 
     public override void AddEffect(int type, int operate, int value)
@@ -142,6 +143,26 @@ public sealed class DormtryData(SchoolData school, string key, int ident) : Faci
     protected override void AnnounceUpgrade() => root.DoDormtryUpgrade(ident);
 
     protected override float AdjustEffect(float amount, EffectType type) => amount + CountEffect(type);
+
+    // Some band of the dormitory's table has the effect.
+    protected override bool GivesBesides(EffectType type) => ident == (int)DormtryIdent.教师宿舍
+        ? AnyGives(Tables.DormtryCalc2s, type)
+        : AnyGives(Tables.DormtryCalc1s, type);
+
+    // A loop, not a predicate: a predicate would be garbage on every effect sum.
+    private static bool AnyGives<TBand>(List<TBand> bands, EffectType type)
+        where TBand : EffectObject
+    {
+        foreach (var band in bands)
+        {
+            if (band.TryGetEffect(type, out _))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     // In single precision on purpose: 200 beds at 0.1 take 20 days, but 21 once widened to double.
     private static int DaysFor(int beds, float daysPerBed) => (int)MathF.Ceiling(daysPerBed * beds);

@@ -45,8 +45,12 @@ public abstract class FacilityData(SchoolData school, string key, int ident) : S
     public abstract int UpgradeDays { get; }
 
     /// <summary>What the facility adds to an effect for one college, or with -1 for the school as a whole.</summary>
+    /// <remarks>Each sum asks every facility for every type, and most give few: the factor of one that gives none is never
+    /// worked out.</remarks>
     public float GetEffect(int colg, EffectType type) =>
-        LevelRow is { } row && Reaches(row, colg) ? AdjustEffect(row.GetEffect(type), type) : 0f;
+        LevelRow is { } row && Reaches(row, colg) && (row.TryGetEffect(type, out var amount) || GivesBesides(type))
+            ? AdjustEffect(amount, type)
+            : 0f;
 
     public ErrorCode CanUpgrade() => LevelRow switch
     {
@@ -163,6 +167,9 @@ public abstract class FacilityData(SchoolData school, string key, int ident) : S
 
     /// <summary>Turns the level row's amount of an effect into what the facility really gives.</summary>
     protected virtual float AdjustEffect(float amount, EffectType type) => amount;
+
+    /// <summary>Whether <see cref="AdjustEffect"/> can give an effect that the level row lacks.</summary>
+    protected virtual bool GivesBesides(EffectType type) => false;
 
     /// <summary>This facility's current row in a table by id and level.</summary>
     protected T? LevelIn<T>(OrderedDictionary<int, OrderedDictionary<int, T>> levels)
