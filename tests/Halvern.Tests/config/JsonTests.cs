@@ -66,6 +66,34 @@ public class JsonTests
         }
     }
 
+    /// <summary>A record written member by member is the very text that its table gives, so saves read the same.</summary>
+    [Fact]
+    public void WritesARecordStraightAsItsTable()
+    {
+        float[] numbers = [0.3f, -0f, float.NaN, float.PositiveInfinity, 1.5e-7f, -228.15955f, 3e38f, 1e-45f];
+        var map = new OrderedDictionary<int, float> { [3] = 413.78488f, [-1] = -11.961098f, [0] = -0f };
+        foreach (var number in numbers)
+        {
+            map[map.Count + 3] = number;
+        }
+
+        var record = new JsonRecord();
+        var table = new JsonTable();
+        foreach (var (number, at) in numbers.Select((number, at) => (number, at)))
+        {
+            record.Add($"n{at}", number);
+            table[$"n{at}"] = number;
+        }
+
+        record.Add("\"map\"", map);
+        table["\"map\""] = DataTool.Encode(map);
+        record.Add("empty", new OrderedDictionary<int, float>());
+        table["empty"] = DataTool.Encode(new OrderedDictionary<int, float>());
+
+        Assert.Equal(Json.Encode(table), record.Close());
+        Assert.Equal("{}", new JsonRecord().Close());
+    }
+
     [Fact]
     public void ReadsBackWhatItWroteInOrder()
     {

@@ -30,8 +30,7 @@ public static class Json
     /// <summary>Writes the form that saves carry. Any number type or enum may stand where a double would be read.</summary>
     public static string Encode(object? value)
     {
-        var text = builder ?? new StringBuilder();
-        builder = null; // a value whose own writing encodes JSON gets a builder of its own
+        var text = Rent();
         try
         {
             JsonWriter.Write(text, value);
@@ -39,10 +38,23 @@ public static class Json
         }
         finally
         {
-            if (text.Capacity <= LargestKept)
-            {
-                builder = text.Clear();
-            }
+            Return(text);
+        }
+    }
+
+    /// <summary>The builder kept for the next record, or a new one while that is in use.</summary>
+    internal static StringBuilder Rent()
+    {
+        var text = builder ?? new StringBuilder();
+        builder = null; // a value whose own writing encodes JSON gets a builder of its own
+        return text;
+    }
+
+    internal static void Return(StringBuilder text)
+    {
+        if (text.Capacity <= LargestKept)
+        {
+            builder = text.Clear();
         }
     }
 }

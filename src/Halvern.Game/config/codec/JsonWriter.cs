@@ -64,7 +64,7 @@ internal static class JsonWriter
     }
 
     // JSON has no NaN or infinity, and writing one would make the whole record unreadable.
-    private static void WriteNumber(StringBuilder json, double number)
+    internal static void WriteNumber(StringBuilder json, double number)
     {
         if (!double.IsFinite(number) || number == 0)
         {
@@ -222,7 +222,7 @@ internal static class JsonWriter
         json.Append(']');
     }
 
-    private static void WriteText(StringBuilder json, string text)
+    internal static void WriteText(StringBuilder json, string text)
     {
         json.Append('"');
 

@@ -59,15 +59,10 @@ public sealed class StudentAttr(SchoolData school, string key, StudentData grade
         DataTool.Parse(table, "grows", grows);
     }
 
-    public override JsonTable Pack() => new()
-    {
-        ["feel"] = feel,
-        ["study"] = study,
-        ["qualt"] = qualt,
-        ["press"] = press,
-        ["power"] = power,
-        ["grows"] = DataTool.Encode(grows),
-    };
+    // Every cohort is saved every day of term: its text is written straight, without a table in between.
+    public override void Save(bool create = false) => root.StorageMgr.SaveString(key, Record());
+
+    public override JsonTable Pack() => (JsonTable)Json.Parse(Record())!;
 
     /// <summary>Sets a new cohort's starting values, unclamped.</summary>
     public void Init(float press, float power, float study, float qualt)
@@ -102,6 +97,18 @@ public sealed class StudentAttr(SchoolData school, string key, StudentData grade
     {
         grows[level] = GetGrow(level) + value;
         Save();
+    }
+
+    private string Record()
+    {
+        var record = new JsonRecord();
+        record.Add("feel", feel);
+        record.Add("study", study);
+        record.Add("qualt", qualt);
+        record.Add("press", press);
+        record.Add("power", power);
+        record.Add("grows", grows);
+        return record.Close();
     }
 
     private static float Bounded(float value) => Math.Clamp(value, 0, 100);
