@@ -23,9 +23,16 @@ internal sealed class StoreFile : IDisposable
 
     private static readonly byte[] Signature = "SQLite format 3\0"u8.ToArray();
 
+    /// <summary>The rows that one statement writes: a statement's step costs far more than a row.</summary>
+    private const int RowsAStep = 32;
+
     private readonly SqliteConnection connection;
+
+    // The rows waiting for a statement, in the order of the keys.
+    private readonly List<(string Key, object Value)> pending = new(RowsAStep);
     private int writes;
     private sqlite3_stmt? upsert;
+    private sqlite3_stmt? upsertMany;
     private sqlite3_stmt? delete;
     private byte[] utf8 = new byte[1024];
 
@@ -153,6 +160,7 @@ internal sealed class StoreFile : IDisposable
     {
         Checkpoint.Wait();
         upsert?.Dispose();
+        upsertMany?.Dispose();
         delete?.Dispose();
         connection.Dispose();
     }
@@ -229,30 +237,75 @@ internal sealed class StoreFile : IDisposable
     private void Commit(IEnumerable<string> keys, Dictionary<string, object> values)
     {
         using var transaction = connection.BeginTransaction();
-        upsert ??= Prepare("INSERT INTO prefs VALUES (?1, ?2) ON CONFLICT (key) DO UPDATE SET value = ?2");
+        upsert ??= Prepare(Upsert(1));
+        upsertMany ??= Prepare(Upsert(RowsAStep));
         delete ??= Prepare("DELETE FROM prefs WHERE key = ?1");
+        pending.Clear();
         foreach (var key in keys)
         {
             if (values.TryGetValue(key, out var value))
             {
-                BindText(upsert, 1, key);
-                Check(value switch
+                pending.Add((key, value));
+                if (pending.Count == RowsAStep)
                 {
-                    int number => raw.sqlite3_bind_int64(upsert, 2, number),
-                    float.NaN => raw.sqlite3_bind_null(upsert, 2), // SQLite has no NaN.
-                    float number => raw.sqlite3_bind_double(upsert, 2, number),
-                    _ => BindText(upsert, 2, (string)value),
-                });
-                Step(upsert);
+                    WritePending();
+                }
             }
             else
             {
+                // The changes keep their order, so that the file comes out as it would row by row.
+                WritePending();
                 BindText(delete, 1, key);
                 Step(delete);
             }
         }
 
+        WritePending();
         transaction.Commit();
+    }
+
+    /// <summary>Inserts or replaces rows, as many as the statement has, from its parameters ?1 and ?2 on.</summary>
+    private static string Upsert(int rows)
+    {
+        var tuples = Enumerable.Range(0, rows).Select(row => string.Create(CultureInfo.InvariantCulture, $"(?{(2 * row) + 1}, ?{(2 * row) + 2})"));
+        return $"INSERT INTO prefs VALUES {string.Join(", ", tuples)} ON CONFLICT (key) DO UPDATE SET value = excluded.value";
+    }
+
+    /// <summary>Writes the pending rows: a full set in one step, fewer one by one.</summary>
+    private void WritePending()
+    {
+        if (pending.Count == RowsAStep)
+        {
+            for (var row = 0; row < RowsAStep; row++)
+            {
+                Bind(upsertMany!, (2 * row) + 1, pending[row]);
+            }
+
+            Step(upsertMany!);
+        }
+        else
+        {
+            foreach (var row in pending)
+            {
+                Bind(upsert!, 1, row);
+                Step(upsert!);
+            }
+        }
+
+        pending.Clear();
+    }
+
+    /// <summary>Binds a row's key to the parameter <paramref name="at"/> and its value to the next.</summary>
+    private void Bind(sqlite3_stmt statement, int at, (string Key, object Value) row)
+    {
+        BindText(statement, at, row.Key);
+        Check(row.Value switch
+        {
+            int number => raw.sqlite3_bind_int64(statement, at + 1, number),
+            float.NaN => raw.sqlite3_bind_null(statement, at + 1), // SQLite has no NaN.
+            float number => raw.sqlite3_bind_double(statement, at + 1, number),
+            var text => BindText(statement, at + 1, (string)text),
+        });
     }
 
     // The statements of a commit are compiled once for the file, and their texts bound without garbage: a game writes

@@ -37,6 +37,95 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(7, reopened.GetInt("text1", 7));
     }
 
+    /// <summary>A commit writes many rows to a statement, yet leaves the rows that it would leave one at a time.</summary>
+    [Fact]
+    public void ALargeCommitLeavesTheRowsThatOneChangeAtATimeWould()
+    {
+        // SQLite numbers a new row one above the greatest number left.
+        Dictionary<string, long> numbers = [];
+        Dictionary<string, object> values = [];
+        using (var store = PreferenceStore.Open(folder.Path))
+        {
+            for (var i = 0; i < 40; i++)
+            {
+                Set(store, i, 1);
+            }
+
+            Assert.True(store.Save());
+
+            // Runs of old and new keys longer and shorter than a statement takes, with deletes among them. The rows written
+            // after the last old row is deleted take its number, the rows before it must not.
+            for (var i = 40; i < 45; i++)
+            {
+                Set(store, i, 2);
+            }
+
+            Delete(store, 39);
+            for (var i = 0; i < 100; i++)
+            {
+                Set(store, i * 7 % 130, 2);
+                if (i == 50)
+                {
+                    Delete(store, 4);
+                    Delete(store, 32);
+                }
+            }
+
+            Assert.True(store.Save());
+        }
+
+        using (var reopened = PreferenceStore.Open(folder.Path))
+        {
+            Assert.Equal(values.OrderBy(pair => pair.Key), reopened.Keys.Order().Select(key => KeyValuePair.Create(key, reopened.GetValue(key)!)));
+        }
+
+        using var file = new SqliteConnection($"Data Source={StorePath};Pooling=False");
+        file.Open();
+        using var rows = new SqliteCommand("SELECT key, rowid FROM prefs ORDER BY rowid", file).ExecuteReader();
+        List<KeyValuePair<string, long>> stored = [];
+        while (rows.Read())
+        {
+            stored.Add(KeyValuePair.Create(rows.GetString(0), rows.GetInt64(1)));
+        }
+
+        Assert.Equal(numbers.OrderBy(pair => pair.Value), stored);
+
+        void Set(PreferenceStore store, int i, int round)
+        {
+            var key = $"key{i}";
+            values[key] = (i % 3) switch
+            {
+                0 => i + round,
+                1 => i == 1 ? float.NaN : (i / 3f) + round,
+                _ => $"{round} {i}",
+            };
+            switch (values[key])
+            {
+                case int number:
+                    store.SetInt(key, number);
+                    break;
+                case float number:
+                    store.SetFloat(key, number);
+                    break;
+                case var text:
+                    store.SetString(key, (string)text);
+                    break;
+            }
+
+            if (!numbers.ContainsKey(key))
+            {
+                numbers[key] = numbers.Count == 0 ? 1 : numbers.Values.Max() + 1;
+            }
+        }
+
+        void Delete(PreferenceStore store, int i)
+        {
+            store.DeleteKey($"key{i}");
+            values.Remove($"key{i}");
+            numbers.Remove($"key{i}");
+        }
+    }
+
     [Fact]
     public void ARepairThatWasCutShortIsFinishedAtTheNextStart()
     {
