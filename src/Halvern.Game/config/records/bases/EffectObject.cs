@@ -47,8 +47,17 @@ public abstract class EffectObject
     /// <summary>Whether the row has an effect of this type; <paramref name="amount"/> is 0 when it has not.</summary>
     public bool TryGetEffect(EffectType type, out float amount)
     {
-        var at = Array.IndexOf(codes, (int)type);
-        amount = at < 0 ? 0f : amounts[at];
-        return at >= 0;
+        // A plain loop: for so few codes the vectorised search costs more than it saves.
+        for (var at = 0; at < codes.Length; at++)
+        {
+            if (codes[at] == (int)type)
+            {
+                amount = amounts[at];
+                return true;
+            }
+        }
+
+        amount = 0f;
+        return false;
     }
 }
