@@ -50,6 +50,7 @@ public static class Json
         return text;
     }
 
+    /// <summary>Keeps a builder for the next record, unless it has grown too large to keep.</summary>
     internal static void Return(StringBuilder text)
     {
         if (text.Capacity <= LargestKept)

@@ -71,7 +71,6 @@ public sealed class DormtryData(SchoolData school, string key, int ident) : Faci
         return band?.GetEffect(type) ?? 0f;
     }
 
-
     public override int CondValue(int type) => type == (int)Value3_IDType.容量 ? capacity : base.CondValue(type);
 
     public override void AddEffect(int type, int operate, int value)
