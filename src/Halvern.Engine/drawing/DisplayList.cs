@@ -64,24 +64,36 @@ internal sealed class DisplayList
     {
         // A new screen or scale can move a node whose parent stands where it stood, so everything is placed afresh.
         bool resized = screen != SKRect.Create(pixelSize) || canvasScale != pixelScale;
+        changes.Clear();
+        if (!resized && !root.OrderChanged)
+        {
+            // The same nodes in the same order: only those that changed, and what they hold, are placed again.
+            Replace(root, RootPlacement, screen);
+            FollowBackdrop(backdrop.Owner == null ? -1 : backdrop.Index, goneBehind: false);
+            return;
+        }
+
         (placedBefore, placing) = (placing, placedBefore);
         placing.Clear();
         screen = SKRect.Create(pixelSize);
         canvasScale = pixelScale;
         pass++;
-        changes.Clear();
         if (resized)
         {
             placedBefore.ForEach(node => node.PlacedRange = default);
         }
 
-        Place(root, new Placement(screen, pixelScale, screen, 1, WidgetStyle.Current.Text, 0, 0), screen, null);
+        Place(root, RootPlacement, screen, null);
         SortByLift();
         bool goneBehind = false;
         if (!sorting.SequenceEqual(nodes))
         {
             List<Node> earlier = nodes;
             nodes = [.. sorting];
+            for (int i = 0; i < nodes.Count; i++)
+            {
+                nodes[i].DisplayIndex = i;
+            }
 
             // One that changed as it went may have lost the surface that is still on screen.
             int owner = backdrop.Owner == null ? -1 : earlier.IndexOf(backdrop.Owner);
@@ -107,8 +119,10 @@ internal sealed class DisplayList
             }
         }
 
-        FollowBackdrop(goneBehind);
+        FollowBackdrop(nodes.FindLastIndex(node => node.KeepsBackdrop), goneBehind);
     }
+
+    private Placement RootPlacement => new(screen, canvasScale, screen, 1, WidgetStyle.Current.Text, 0, 0);
 
     private void Damage(Node node, SKRect pixels)
     {
@@ -119,10 +133,10 @@ internal sealed class DisplayList
         }
     }
 
-    /// <summary>Finds the frontmost node that keeps its backdrop, and whether anything drawn up to it changed in its pixels.</summary>
-    private void FollowBackdrop(bool goneBehind)
+    /// <summary>Takes the frontmost node that keeps its backdrop, and finds whether anything drawn up to it changed in its pixels.</summary>
+    /// <param name="index">Where that node stands; below 0 for none.</param>
+    private void FollowBackdrop(int index, bool goneBehind)
     {
-        int index = nodes.FindLastIndex(node => node.KeepsBackdrop);
         if (index < 0)
         {
             backdrop.Follow(null, 0, SKRectI.Empty, changed: true);
@@ -134,7 +148,7 @@ internal sealed class DisplayList
         var pixels = new SKRectI(
             (int)MathF.Ceiling(bounds.Left), (int)MathF.Ceiling(bounds.Top), (int)MathF.Floor(bounds.Right), (int)MathF.Floor(bounds.Bottom));
         bool changed = goneBehind || changes.Exists(change =>
-            change.Pixels.IntersectsWith(pixels) && nodes.IndexOf(change.Node) is var at && at >= 0 && at <= index);
+            change.Pixels.IntersectsWith(pixels) && change.Node.DisplayIndex <= index);
         backdrop.Follow(owner, index, pixels, changed);
     }
 
@@ -364,40 +378,7 @@ internal sealed class DisplayList
             return;
         }
 
-        SKRect rect = node.Rect;
-        rect.Offset(node.Offset);
-        rect.Inflate(rect.Width * (node.Scale - 1) / 2, rect.Height * (node.Scale - 1) / 2);
-        rect = parent.ToPixels(rect);
-        float scale = Math.Max(parent.Scale * node.Scale, 0.001f);
-
-        // Whole pixels keep edges and text sharp; rounding the size apart keeps it steady while the node moves.
-        var placed = new Placement(
-            SKRect.Create(MathF.Round(rect.Left), MathF.Round(rect.Top), MathF.Round(rect.Width), MathF.Round(rect.Height)),
-            scale,
-            node.Lift == null ? clip : screen,
-            parent.Opacity * node.Opacity,
-            node.Ink ?? parent.Ink,
-            Math.Max(parent.Lift, node.Lift ?? 0),
-            2 + ((4 + (2 * (node.Surface?.Shadow ?? 0))) * scale));
-        bool wasShown = node.PlacedPass == pass - 1;
-        bool moved = !wasShown || placed != node.Placed;
-        if (node.NeedsPaint && !moved && node.PaintAreas is { } parts)
-        {
-            // Antialiased edges reach a pixel beyond the area.
-            parts.ForEach(part => Damage(node, SKRect.Intersect(SKRect.Inflate(placed.ToPixels(part), 2, 2), placed.Painted)));
-        }
-        else if (node.NeedsPaint || Paints(node) && moved)
-        {
-            Damage(node, wasShown ? node.Placed.Painted : SKRect.Empty);
-            Damage(node, Paints(node) ? placed.Painted : SKRect.Empty);
-        }
-
-        node.Placed = placed;
-        node.PlacedFrom = from;
-        node.PaintAreas = null;
-        node.PlacedPass = pass;
-        node.NeedsPaint = false;
-        node.TreeChanged = false;
+        Placement placed = PlaceItself(node, from, wasShown: node.PlacedPass == pass - 1);
         int start = placing.Count;
         int deferred = later?.Count ?? 0;
         placing.Add(node);
@@ -426,6 +407,78 @@ internal sealed class DisplayList
 
         // What it left to be placed after it lies outside its run, so that run cannot stand for it.
         node.PlacedRange = (start, later?.Count > deferred ? 0 : placing.Count - start);
+    }
+
+    /// <summary>Places again, where it stands in the order, a node that changed or stands elsewhere, and so what it holds.</summary>
+    private void Replace(Node node, Placement parent, SKRect clip)
+    {
+        (SKRect Rect, Placement Parent, SKRect Clip) from = (node.Rect, parent, clip);
+        if (!node.TreeChanged && node.PlacedFrom == from)
+        {
+            return;
+        }
+
+        Placement placed = PlaceItself(node, from, wasShown: true);
+        SKRect inside = node.Clip ? SKRect.Intersect(placed.Clip, placed.Bounds) : placed.Clip;
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            Node child = node.Children[i];
+            if (!child.Active)
+            {
+                continue;
+            }
+
+            if (child.FillsCanvas)
+            {
+                child.PlaceIn(SKRect.Create(screen.Width / canvasScale, screen.Height / canvasScale), Align.Stretch, Align.Stretch);
+                Replace(child, placed with { Bounds = screen, Scale = canvasScale }, screen);
+            }
+            else
+            {
+                Replace(child, placed, inside);
+            }
+        }
+    }
+
+    /// <summary>Gives the node its placement, and damages its pixels where it looks other than it did.</summary>
+    private Placement PlaceItself(Node node, (SKRect Rect, Placement Parent, SKRect Clip) from, bool wasShown)
+    {
+        (SKRect _, Placement parent, SKRect clip) = from;
+        SKRect rect = node.Rect;
+        rect.Offset(node.Offset);
+        rect.Inflate(rect.Width * (node.Scale - 1) / 2, rect.Height * (node.Scale - 1) / 2);
+        rect = parent.ToPixels(rect);
+        float scale = Math.Max(parent.Scale * node.Scale, 0.001f);
+
+        // Whole pixels keep edges and text sharp; rounding the size apart keeps it steady while the node moves.
+        var placed = new Placement(
+            SKRect.Create(MathF.Round(rect.Left), MathF.Round(rect.Top), MathF.Round(rect.Width), MathF.Round(rect.Height)),
+            scale,
+            node.Lift == null ? clip : screen,
+            parent.Opacity * node.Opacity,
+            node.Ink ?? parent.Ink,
+            Math.Max(parent.Lift, node.Lift ?? 0),
+            2 + ((4 + (2 * (node.Surface?.Shadow ?? 0))) * scale));
+        bool moved = !wasShown || placed != node.Placed;
+        if (node.NeedsPaint && !moved && node.PaintAreas is { } parts)
+        {
+            // Antialiased edges reach a pixel beyond the area.
+            parts.ForEach(part => Damage(node, SKRect.Intersect(SKRect.Inflate(placed.ToPixels(part), 2, 2), placed.Painted)));
+        }
+        else if (node.NeedsPaint || Paints(node) && moved)
+        {
+            Damage(node, wasShown ? node.Placed.Painted : SKRect.Empty);
+            Damage(node, Paints(node) ? placed.Painted : SKRect.Empty);
+        }
+
+        node.Placed = placed;
+        node.PlacedFrom = from;
+        node.PaintAreas = null;
+        node.PlacedPass = pass;
+        node.NeedsPaint = false;
+        node.TreeChanged = false;
+        node.OrderChanged = false;
+        return placed;
     }
 
     /// <summary>Takes over a subtree in which nothing changed, as it was placed the last time.</summary>

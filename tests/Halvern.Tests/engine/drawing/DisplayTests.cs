@@ -94,6 +94,12 @@ public sealed class DisplayTests : EngineFixture
             () => clipper.Clip = true,
             () => footer.Offset = new(5, 5),
             () => App.Resize(1000, 540),
+
+            // Changes of look, which leave the order as it was: what a node holds, even over the canvas, follows it.
+            () => lifted.Scale = 0.5f,
+            () => dialog.Parent!.Opacity = 0.5f,
+            () => corner.Ink = SKColors.Red,
+            () => below.Scale = 2,
         ];
 
         _ = Driver.Nodes;
@@ -103,7 +109,7 @@ public sealed class DisplayTests : EngineFixture
             (Node, Placement)[] kept = [.. Driver.Nodes.Select(node => (node, node.Placed))];
             foreach (Node node in App.Root.Descendants().Prepend(App.Root))
             {
-                node.TreeChanged = true;
+                (node.TreeChanged, node.OrderChanged) = (true, true);
             }
 
             Assert.Equal([.. Driver.Nodes.Select(node => (node, node.Placed))], kept);
