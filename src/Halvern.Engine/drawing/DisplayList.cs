@@ -19,6 +19,10 @@ internal sealed class DisplayList
     // Never changed once given out, so that whoever holds it may go on reading it while the tree changes.
     private List<Node> nodes = [];
 
+    // Beside each node, the pixels it may draw (none if it draws nothing or is wholly faded) and those it may be hit
+    // in: the loops of painting and hit testing pass over these, and look at a node only where it may matter.
+    private (SKRect Drawn, SKRect Hit)[] reach = [];
+
     // The nodes in the order they were placed, parents before children: a subtree that stayed as it was is a run of it.
     private List<Node> placing = [];
     private List<Node> placedBefore = [];
@@ -119,6 +123,16 @@ internal sealed class DisplayList
             }
         }
 
+        if (reach.Length < nodes.Count)
+        {
+            reach = new (SKRect, SKRect)[nodes.Count * 2];
+        }
+
+        for (int i = 0; i < nodes.Count; i++)
+        {
+            reach[i] = Reach(nodes[i]);
+        }
+
         FollowBackdrop(nodes.FindLastIndex(node => node.KeepsBackdrop), goneBehind);
     }
 
@@ -153,11 +167,18 @@ internal sealed class DisplayList
     }
 
     /// <summary>The frontmost node that takes the pointer at this pixel.</summary>
-    public Node? HitTest(SKPoint pixel) => nodes.FindLast(node =>
-        node.BlocksInput
-        && node.Placed.Bounds.Contains(pixel)
-        && node.Placed.Clip.Contains(pixel)
-        && node.Covers(node.Placed.ToLocal(pixel)));
+    public Node? HitTest(SKPoint pixel)
+    {
+        for (int i = nodes.Count - 1; i >= 0; i--)
+        {
+            if (reach[i].Hit.Contains(pixel) && nodes[i] is { BlocksInput: true } node && node.Covers(node.Placed.ToLocal(pixel)))
+            {
+                return node;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>Draws the damaged areas; returns them, none if nothing changed.</summary>
     public SKRectI[] Render(SKCanvas canvas, float pixelScale)
@@ -196,7 +217,7 @@ internal sealed class DisplayList
 
         // Whatever lies behind a cover is drawn only around it.
         Hide(0, kept >= 0);
-        if (!nodes.Take(end).Any(node => HidesAll(node, pixelScale, area)))
+        if (!Enumerable.Range(0, end).Any(i => reach[i].Drawn.Contains(area) && HidesAll(nodes[i], pixelScale, area)))
         {
             canvas.Clear(WidgetStyle.Current.Backdrop);
         }
@@ -220,13 +241,12 @@ internal sealed class DisplayList
                 Hide(next, i <= kept);
             }
 
-            Node node = nodes[i];
-            SKRect touched = SKRect.Intersect(node.Placed.Painted, area);
-            if (Paints(node) && node.Placed.Opacity > 0 && touched is { Width: > 0, Height: > 0 }
+            SKRect touched = SKRect.Intersect(reach[i].Drawn, area);
+            if (touched is { Width: > 0, Height: > 0 }
                 && !hidden.Contains(SKRectI.Ceiling(touched, outwards: true))
                 && (areas.Length == 1 || Array.Exists(areas, one => touched.IntersectsWith(one))))
             {
-                Paint(node, painter);
+                Paint(nodes[i], painter);
             }
         }
 
@@ -301,6 +321,10 @@ internal sealed class DisplayList
 
     private static float Size(SKRect area) => area.Width * area.Height;
 
+    private static (SKRect Drawn, SKRect Hit) Reach(Node node) => (
+        Paints(node) && node.Placed.Opacity > 0 ? node.Placed.Painted : SKRect.Empty,
+        SKRect.Intersect(node.Placed.Bounds, node.Placed.Clip));
+
     /// <summary>Bare containers draw nothing, so a screen-sized one coming or going damages nothing.</summary>
     private static bool Paints(Node node) => node.Surface != null || node.DrawsContent;
 
@@ -321,7 +345,8 @@ internal sealed class DisplayList
         var candidates = new List<(int Index, SKRectI Hidden)>();
         for (int i = 0; i < end; i++)
         {
-            if (nodes[i] is { Surface: { Fill.Alpha: byte.MaxValue } surface, Placed: { Opacity: 1 } placed })
+            if (reach[i].Drawn.IntersectsWith(area)
+                && nodes[i] is { Surface: { Fill.Alpha: byte.MaxValue } surface, Placed: { Opacity: 1 } placed })
             {
                 // The radius as the box is drawn, so a pill hides its middle, between its round ends.
                 SKRect bounds = placed.Bounds;
@@ -419,6 +444,7 @@ internal sealed class DisplayList
         }
 
         Placement placed = PlaceItself(node, from, wasShown: true);
+        reach[node.DisplayIndex] = Reach(node);
         SKRect inside = node.Clip ? SKRect.Intersect(placed.Clip, placed.Bounds) : placed.Clip;
         for (int i = 0; i < node.Children.Count; i++)
         {

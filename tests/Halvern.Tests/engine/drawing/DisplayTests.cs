@@ -23,6 +23,22 @@ public sealed class DisplayTests : EngineFixture
         Assert.Null(App.Input.WidgetAt(inside));
     }
 
+    /// <summary>A zoom or a clip leaves the order as it was, yet the pointer finds a widget where it is now drawn.</summary>
+    [Fact]
+    public void AWidgetTakesThePointerWhereAZoomOrAClipLeavesIt()
+    {
+        var button = new Button { Width = 100, Height = 100 };
+        Node holder = Show(new Node(button) { Width = 100, Height = 100 }, 100, 100);
+        var (middle, beyond) = (new SKPoint(150, 150), new SKPoint(220, 150));
+        Assert.Null(App.Input.WidgetAt(beyond));
+
+        button.Scale = 2;
+        Assert.Same(button, App.Input.WidgetAt(beyond));
+        holder.Clip = true;
+        Assert.Null(App.Input.WidgetAt(beyond));
+        Assert.Same(button, App.Input.WidgetAt(middle));
+    }
+
     [Fact]
     public void ADialogDeepInAWindowCoversThatWindowButNotTheNextOne()
     {
