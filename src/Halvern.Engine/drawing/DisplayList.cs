@@ -183,18 +183,23 @@ internal sealed class DisplayList
     /// <summary>Draws the damaged areas; returns them, none if nothing changed.</summary>
     public SKRectI[] Render(SKCanvas canvas, float pixelScale)
     {
-        SKRectI[] areas =
-        [
-            .. damage.Select(area => SKRectI.Ceiling(SKRect.Intersect(area, screen), outwards: true))
-                .Where(area => !area.IsEmpty),
-        ];
-        damage.Clear();
-        if (areas.Length > 0)
+        var areas = new List<SKRectI>(damage.Count);
+        foreach (SKRect area in damage)
         {
-            Paint(canvas, pixelScale, areas, nodes.Count, keeps: true);
+            if (SKRectI.Ceiling(SKRect.Intersect(area, screen), outwards: true) is { IsEmpty: false } pixels)
+            {
+                areas.Add(pixels);
+            }
         }
 
-        return areas;
+        damage.Clear();
+        SKRectI[] drawn = [.. areas];
+        if (drawn.Length > 0)
+        {
+            Paint(canvas, pixelScale, drawn, nodes.Count, keeps: true);
+        }
+
+        return drawn;
     }
 
     /// <summary>Draws an area afresh, leaving the backdrop kept as it is.</summary>
@@ -207,7 +212,11 @@ internal sealed class DisplayList
     {
         using var painter = new Painter(canvas, pixelScale);
         using var region = new SKRegion();
-        Array.ForEach(areas, area => region.Op(area, SKRegionOperation.Union));
+        foreach (SKRectI one in areas)
+        {
+            region.Op(one, SKRegionOperation.Union);
+        }
+
         SKRect area = region.Bounds;
         List<(int Index, SKRectI Hidden)> covers = LargestCovers(area, end);
         int kept = keeps && KeepBackdrop(region, pixelScale) ? backdrop.Index : -1;
@@ -217,7 +226,7 @@ internal sealed class DisplayList
 
         // Whatever lies behind a cover is drawn only around it.
         Hide(0, kept >= 0);
-        if (!Enumerable.Range(0, end).Any(i => reach[i].Drawn.Contains(area) && HidesAll(nodes[i], pixelScale, area)))
+        if (!HiddenAll(area, end, pixelScale))
         {
             canvas.Clear(WidgetStyle.Current.Backdrop);
         }
@@ -244,7 +253,7 @@ internal sealed class DisplayList
             SKRect touched = SKRect.Intersect(reach[i].Drawn, area);
             if (touched is { Width: > 0, Height: > 0 }
                 && !hidden.Contains(SKRectI.Ceiling(touched, outwards: true))
-                && (areas.Length == 1 || Array.Exists(areas, one => touched.IntersectsWith(one))))
+                && Touches(areas, touched))
             {
                 Paint(nodes[i], painter);
             }
@@ -258,7 +267,11 @@ internal sealed class DisplayList
             canvas.RestoreToCount(outer + 1);
             canvas.Save();
             hidden.SetEmpty();
-            covers.Skip(from).ToList().ForEach(cover => hidden.Op(cover.Hidden, SKRegionOperation.Union));
+            for (int i = from; i < covers.Count; i++)
+            {
+                hidden.Op(covers[i].Hidden, SKRegionOperation.Union);
+            }
+
             if (backdropToCome)
             {
                 hidden.Op(backdrop.Pixels, SKRegionOperation.Union);
@@ -320,6 +333,39 @@ internal sealed class DisplayList
     }
 
     private static float Size(SKRect area) => area.Width * area.Height;
+
+    /// <summary>Whether pixels within the bounds of the areas meet any of them.</summary>
+    private static bool Touches(SKRectI[] areas, SKRect pixels)
+    {
+        if (areas.Length == 1)
+        {
+            return true;
+        }
+
+        foreach (SKRectI area in areas)
+        {
+            if (pixels.IntersectsWith(area))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether one of the nodes up to the end is an opaque picture over all of the area.</summary>
+    private bool HiddenAll(SKRect area, int end, float pixelScale)
+    {
+        for (int i = 0; i < end; i++)
+        {
+            if (reach[i].Drawn.Contains(area) && HidesAll(nodes[i], pixelScale, area))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private static (SKRect Drawn, SKRect Hit) Reach(Node node) => (
         Paints(node) && node.Placed.Opacity > 0 ? node.Placed.Painted : SKRect.Empty,
