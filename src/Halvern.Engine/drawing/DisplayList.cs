@@ -9,6 +9,9 @@ internal sealed class DisplayList
     /// <summary>How many opaque nodes may each hide what lies behind them: a window, and the largest cards in it.</summary>
     private const int MostCovers = 4;
 
+    /// <summary>Pixels in an area too small to be worth looking for what hides all of it.</summary>
+    private const float SmallArea = 128 * 128;
+
     private readonly List<SKRect> damage = [];
     private readonly List<Node> sorting = [];
 
@@ -356,6 +359,12 @@ internal sealed class DisplayList
     /// <summary>Whether one of the nodes up to the end is an opaque picture over all of the area.</summary>
     private bool HiddenAll(SKRect area, int end, float pixelScale)
     {
+        // Clearing a small area costs less than asking the pictures over it.
+        if (Size(area) < SmallArea)
+        {
+            return false;
+        }
+
         for (int i = 0; i < end; i++)
         {
             if (reach[i].Drawn.Contains(area) && HidesAll(nodes[i], pixelScale, area))
@@ -414,8 +423,12 @@ internal sealed class DisplayList
             }
         }
 
+        // The largest first, those of a size in the order they are drawn.
+        candidates.Sort((one, other) => Pixels(other.Hidden).CompareTo(Pixels(one.Hidden)) is var larger and not 0
+            ? larger
+            : one.Index.CompareTo(other.Index));
         var chosen = new List<(int Index, SKRectI Hidden)>();
-        foreach (var candidate in candidates.OrderByDescending(one => (long)one.Hidden.Width * one.Hidden.Height))
+        foreach (var candidate in candidates)
         {
             if (chosen.Count == MostCovers)
             {
@@ -428,7 +441,10 @@ internal sealed class DisplayList
             }
         }
 
-        return [.. chosen.OrderBy(cover => cover.Index)];
+        chosen.Sort((one, other) => one.Index.CompareTo(other.Index));
+        return chosen;
+
+        static long Pixels(SKRectI area) => (long)area.Width * area.Height;
     }
 
     private void PlaceOverCanvas(Node node)
@@ -442,7 +458,7 @@ internal sealed class DisplayList
     /// <param name="later">Collects canvas-filling nodes to follow the one being placed; null outside any.</param>
     private void Place(Node node, Placement parent, SKRect clip, List<Node>? later)
     {
-        (SKRect Rect, Placement Parent, SKRect Clip) from = (node.Rect, parent, clip);
+        (SKRect Rect, SKPoint Offset, Placement Parent, SKRect Clip) from = (node.Rect, node.Offset, parent, clip);
         if (!node.TreeChanged && node.PlacedPass == pass - 1 && node.PlacedRange.Count > 0 && node.PlacedFrom == from)
         {
             KeepPlaced(node);
@@ -483,14 +499,23 @@ internal sealed class DisplayList
     /// <summary>Places again, where it stands in the order, a node that changed or stands elsewhere, and so what it holds.</summary>
     private void Replace(Node node, Placement parent, SKRect clip)
     {
-        (SKRect Rect, Placement Parent, SKRect Clip) from = (node.Rect, parent, clip);
-        if (!node.TreeChanged && node.PlacedFrom == from)
+        (SKRect Rect, SKPoint Offset, Placement Parent, SKRect Clip) from = (node.Rect, node.Offset, parent, clip);
+        if (node.PlacedFrom != from || node.NeedsPaint)
+        {
+            PlaceItself(node, from, wasShown: true);
+            reach[node.DisplayIndex] = Reach(node);
+        }
+        else if (node.TreeChanged)
+        {
+            // Only what it holds changed.
+            node.TreeChanged = false;
+        }
+        else
         {
             return;
         }
 
-        Placement placed = PlaceItself(node, from, wasShown: true);
-        reach[node.DisplayIndex] = Reach(node);
+        Placement placed = node.Placed;
         SKRect inside = node.Clip ? SKRect.Intersect(placed.Clip, placed.Bounds) : placed.Clip;
         for (int i = 0; i < node.Children.Count; i++)
         {
@@ -513,9 +538,9 @@ internal sealed class DisplayList
     }
 
     /// <summary>Gives the node its placement, and damages its pixels where it looks other than it did.</summary>
-    private Placement PlaceItself(Node node, (SKRect Rect, Placement Parent, SKRect Clip) from, bool wasShown)
+    private Placement PlaceItself(Node node, (SKRect Rect, SKPoint Offset, Placement Parent, SKRect Clip) from, bool wasShown)
     {
-        (SKRect _, Placement parent, SKRect clip) = from;
+        (_, _, Placement parent, SKRect clip) = from;
         SKRect rect = node.Rect;
         rect.Offset(node.Offset);
         rect.Inflate(rect.Width * (node.Scale - 1) / 2, rect.Height * (node.Scale - 1) / 2);

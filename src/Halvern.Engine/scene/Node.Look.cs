@@ -82,8 +82,10 @@ public partial class Node
     /// <summary>Where the node stands in the display list, while it is in it.</summary>
     internal int DisplayIndex { get; set; }
 
-    /// <summary>What the node was last placed from: its rectangle, its parent's placement and the clip handed down.</summary>
-    internal (SKRect Rect, Placement Parent, SKRect Clip) PlacedFrom { get; set; }
+    /// <summary>
+    /// What the node was last placed from: its rectangle and shift, its parent's placement and the clip handed down.
+    /// </summary>
+    internal (SKRect Rect, SKPoint Offset, Placement Parent, SKRect Clip) PlacedFrom { get; set; }
 
     /// <summary>Where the node and all placed with it begin in the last placing order, and how many they are; 0 if unknown.</summary>
     internal (int Start, int Count) PlacedRange { get; set; }
