@@ -30,6 +30,9 @@ internal sealed class DisplayList
     private List<Node> placing = [];
     private List<Node> placedBefore = [];
     private SKRect screen;
+
+    // The screen's painter, kept from frame to frame: making its paint took as long as drawing a small area.
+    private Painter? screenPainter;
     private float canvasScale;
     private int pass;
 
@@ -213,7 +216,8 @@ internal sealed class DisplayList
     /// <param name="keeps">Whether to copy the kept backdrop, and make it when it is due.</param>
     private void Paint(SKCanvas canvas, float pixelScale, SKRectI[] areas, int end, bool keeps)
     {
-        using var painter = new Painter(canvas, pixelScale);
+        using Painter? own = keeps ? null : new Painter(canvas, pixelScale);
+        Painter painter = own ?? ScreenPainter(canvas, pixelScale);
         using var region = new SKRegion();
         foreach (SKRectI one in areas)
         {
@@ -336,6 +340,17 @@ internal sealed class DisplayList
     }
 
     private static float Size(SKRect area) => area.Width * area.Height;
+
+    private Painter ScreenPainter(SKCanvas canvas, float pixelScale)
+    {
+        if (screenPainter?.Canvas != canvas || screenPainter.PixelScale != pixelScale)
+        {
+            screenPainter?.Dispose();
+            screenPainter = new Painter(canvas, pixelScale);
+        }
+
+        return screenPainter;
+    }
 
     /// <summary>Whether pixels within the bounds of the areas meet any of them.</summary>
     private static bool Touches(SKRectI[] areas, SKRect pixels)
