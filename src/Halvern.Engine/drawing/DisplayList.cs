@@ -9,6 +9,9 @@ internal sealed class DisplayList
     /// <summary>How many opaque nodes may each hide what lies behind them: a window, and the largest cards in it.</summary>
     private const int MostCovers = 4;
 
+    /// <summary>Pixels in an area too small to be worth looking for what hides all of it.</summary>
+    private const float SmallArea = 128 * 128;
+
     private readonly List<SKRect> damage = [];
     private readonly List<Node> sorting = [];
 
@@ -19,10 +22,17 @@ internal sealed class DisplayList
     // Never changed once given out, so that whoever holds it may go on reading it while the tree changes.
     private List<Node> nodes = [];
 
+    // Beside each node, the pixels it may draw (none if it draws nothing or is wholly faded) and those it may be hit
+    // in: the loops of painting and hit testing pass over these, and look at a node only where it may matter.
+    private (SKRect Drawn, SKRect Hit)[] reach = [];
+
     // The nodes in the order they were placed, parents before children: a subtree that stayed as it was is a run of it.
     private List<Node> placing = [];
     private List<Node> placedBefore = [];
     private SKRect screen;
+
+    // The screen's painter, kept from frame to frame: making its paint took as long as drawing a small area.
+    private Painter? screenPainter;
     private float canvasScale;
     private int pass;
 
@@ -64,24 +74,36 @@ internal sealed class DisplayList
     {
         // A new screen or scale can move a node whose parent stands where it stood, so everything is placed afresh.
         bool resized = screen != SKRect.Create(pixelSize) || canvasScale != pixelScale;
+        changes.Clear();
+        if (!resized && !root.OrderChanged)
+        {
+            // The same nodes in the same order: only those that changed, and what they hold, are placed again.
+            Replace(root, RootPlacement, screen);
+            FollowBackdrop(backdrop.Owner == null ? -1 : backdrop.Index, goneBehind: false);
+            return;
+        }
+
         (placedBefore, placing) = (placing, placedBefore);
         placing.Clear();
         screen = SKRect.Create(pixelSize);
         canvasScale = pixelScale;
         pass++;
-        changes.Clear();
         if (resized)
         {
             placedBefore.ForEach(node => node.PlacedRange = default);
         }
 
-        Place(root, new Placement(screen, pixelScale, screen, 1, WidgetStyle.Current.Text, 0, 0), screen, null);
+        Place(root, RootPlacement, screen, null);
         SortByLift();
         bool goneBehind = false;
         if (!sorting.SequenceEqual(nodes))
         {
             List<Node> earlier = nodes;
             nodes = [.. sorting];
+            for (int i = 0; i < nodes.Count; i++)
+            {
+                nodes[i].DisplayIndex = i;
+            }
 
             // One that changed as it went may have lost the surface that is still on screen.
             int owner = backdrop.Owner == null ? -1 : earlier.IndexOf(backdrop.Owner);
@@ -107,8 +129,20 @@ internal sealed class DisplayList
             }
         }
 
-        FollowBackdrop(goneBehind);
+        if (reach.Length < nodes.Count)
+        {
+            reach = new (SKRect, SKRect)[nodes.Count * 2];
+        }
+
+        for (int i = 0; i < nodes.Count; i++)
+        {
+            reach[i] = Reach(nodes[i]);
+        }
+
+        FollowBackdrop(nodes.FindLastIndex(node => node.KeepsBackdrop), goneBehind);
     }
+
+    private Placement RootPlacement => new(screen, canvasScale, screen, 1, WidgetStyle.Current.Text, 0, 0);
 
     private void Damage(Node node, SKRect pixels)
     {
@@ -119,10 +153,10 @@ internal sealed class DisplayList
         }
     }
 
-    /// <summary>Finds the frontmost node that keeps its backdrop, and whether anything drawn up to it changed in its pixels.</summary>
-    private void FollowBackdrop(bool goneBehind)
+    /// <summary>Takes the frontmost node that keeps its backdrop, and finds whether anything drawn up to it changed in its pixels.</summary>
+    /// <param name="index">Where that node stands; below 0 for none.</param>
+    private void FollowBackdrop(int index, bool goneBehind)
     {
-        int index = nodes.FindLastIndex(node => node.KeepsBackdrop);
         if (index < 0)
         {
             backdrop.Follow(null, 0, SKRectI.Empty, changed: true);
@@ -134,32 +168,44 @@ internal sealed class DisplayList
         var pixels = new SKRectI(
             (int)MathF.Ceiling(bounds.Left), (int)MathF.Ceiling(bounds.Top), (int)MathF.Floor(bounds.Right), (int)MathF.Floor(bounds.Bottom));
         bool changed = goneBehind || changes.Exists(change =>
-            change.Pixels.IntersectsWith(pixels) && nodes.IndexOf(change.Node) is var at && at >= 0 && at <= index);
+            change.Pixels.IntersectsWith(pixels) && change.Node.DisplayIndex <= index);
         backdrop.Follow(owner, index, pixels, changed);
     }
 
     /// <summary>The frontmost node that takes the pointer at this pixel.</summary>
-    public Node? HitTest(SKPoint pixel) => nodes.FindLast(node =>
-        node.BlocksInput
-        && node.Placed.Bounds.Contains(pixel)
-        && node.Placed.Clip.Contains(pixel)
-        && node.Covers(node.Placed.ToLocal(pixel)));
+    public Node? HitTest(SKPoint pixel)
+    {
+        for (int i = nodes.Count - 1; i >= 0; i--)
+        {
+            if (reach[i].Hit.Contains(pixel) && nodes[i] is { BlocksInput: true } node && node.Covers(node.Placed.ToLocal(pixel)))
+            {
+                return node;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>Draws the damaged areas; returns them, none if nothing changed.</summary>
     public SKRectI[] Render(SKCanvas canvas, float pixelScale)
     {
-        SKRectI[] areas =
-        [
-            .. damage.Select(area => SKRectI.Ceiling(SKRect.Intersect(area, screen), outwards: true))
-                .Where(area => !area.IsEmpty),
-        ];
-        damage.Clear();
-        if (areas.Length > 0)
+        var areas = new List<SKRectI>(damage.Count);
+        foreach (SKRect area in damage)
         {
-            Paint(canvas, pixelScale, areas, nodes.Count, keeps: true);
+            if (SKRectI.Ceiling(SKRect.Intersect(area, screen), outwards: true) is { IsEmpty: false } pixels)
+            {
+                areas.Add(pixels);
+            }
         }
 
-        return areas;
+        damage.Clear();
+        SKRectI[] drawn = [.. areas];
+        if (drawn.Length > 0)
+        {
+            Paint(canvas, pixelScale, drawn, nodes.Count, keeps: true);
+        }
+
+        return drawn;
     }
 
     /// <summary>Draws an area afresh, leaving the backdrop kept as it is.</summary>
@@ -170,9 +216,14 @@ internal sealed class DisplayList
     /// <param name="keeps">Whether to copy the kept backdrop, and make it when it is due.</param>
     private void Paint(SKCanvas canvas, float pixelScale, SKRectI[] areas, int end, bool keeps)
     {
-        using var painter = new Painter(canvas, pixelScale);
+        using Painter? own = keeps ? null : new Painter(canvas, pixelScale);
+        Painter painter = own ?? ScreenPainter(canvas, pixelScale);
         using var region = new SKRegion();
-        Array.ForEach(areas, area => region.Op(area, SKRegionOperation.Union));
+        foreach (SKRectI one in areas)
+        {
+            region.Op(one, SKRegionOperation.Union);
+        }
+
         SKRect area = region.Bounds;
         List<(int Index, SKRectI Hidden)> covers = LargestCovers(area, end);
         int kept = keeps && KeepBackdrop(region, pixelScale) ? backdrop.Index : -1;
@@ -182,7 +233,7 @@ internal sealed class DisplayList
 
         // Whatever lies behind a cover is drawn only around it.
         Hide(0, kept >= 0);
-        if (!nodes.Take(end).Any(node => HidesAll(node, pixelScale, area)))
+        if (!HiddenAll(area, end, pixelScale))
         {
             canvas.Clear(WidgetStyle.Current.Backdrop);
         }
@@ -206,13 +257,12 @@ internal sealed class DisplayList
                 Hide(next, i <= kept);
             }
 
-            Node node = nodes[i];
-            SKRect touched = SKRect.Intersect(node.Placed.Painted, area);
-            if (Paints(node) && node.Placed.Opacity > 0 && touched is { Width: > 0, Height: > 0 }
+            SKRect touched = SKRect.Intersect(reach[i].Drawn, area);
+            if (touched is { Width: > 0, Height: > 0 }
                 && !hidden.Contains(SKRectI.Ceiling(touched, outwards: true))
-                && (areas.Length == 1 || Array.Exists(areas, one => touched.IntersectsWith(one))))
+                && Touches(areas, touched))
             {
-                Paint(node, painter);
+                Paint(nodes[i], painter);
             }
         }
 
@@ -224,7 +274,11 @@ internal sealed class DisplayList
             canvas.RestoreToCount(outer + 1);
             canvas.Save();
             hidden.SetEmpty();
-            covers.Skip(from).ToList().ForEach(cover => hidden.Op(cover.Hidden, SKRegionOperation.Union));
+            for (int i = from; i < covers.Count; i++)
+            {
+                hidden.Op(covers[i].Hidden, SKRegionOperation.Union);
+            }
+
             if (backdropToCome)
             {
                 hidden.Op(backdrop.Pixels, SKRegionOperation.Union);
@@ -287,6 +341,60 @@ internal sealed class DisplayList
 
     private static float Size(SKRect area) => area.Width * area.Height;
 
+    private Painter ScreenPainter(SKCanvas canvas, float pixelScale)
+    {
+        if (screenPainter?.Canvas != canvas || screenPainter.PixelScale != pixelScale)
+        {
+            screenPainter?.Dispose();
+            screenPainter = new Painter(canvas, pixelScale);
+        }
+
+        return screenPainter;
+    }
+
+    /// <summary>Whether pixels within the bounds of the areas meet any of them.</summary>
+    private static bool Touches(SKRectI[] areas, SKRect pixels)
+    {
+        if (areas.Length == 1)
+        {
+            return true;
+        }
+
+        foreach (SKRectI area in areas)
+        {
+            if (pixels.IntersectsWith(area))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether one of the nodes up to the end is an opaque picture over all of the area.</summary>
+    private bool HiddenAll(SKRect area, int end, float pixelScale)
+    {
+        // Clearing a small area costs less than asking the pictures over it.
+        if (Size(area) < SmallArea)
+        {
+            return false;
+        }
+
+        for (int i = 0; i < end; i++)
+        {
+            if (reach[i].Drawn.Contains(area) && HidesAll(nodes[i], pixelScale, area))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static (SKRect Drawn, SKRect Hit) Reach(Node node) => (
+        Paints(node) && node.Placed.Opacity > 0 ? node.Placed.Painted : SKRect.Empty,
+        SKRect.Intersect(node.Placed.Bounds, node.Placed.Clip));
+
     /// <summary>Bare containers draw nothing, so a screen-sized one coming or going damages nothing.</summary>
     private static bool Paints(Node node) => node.Surface != null || node.DrawsContent;
 
@@ -307,7 +415,8 @@ internal sealed class DisplayList
         var candidates = new List<(int Index, SKRectI Hidden)>();
         for (int i = 0; i < end; i++)
         {
-            if (nodes[i] is { Surface: { Fill.Alpha: byte.MaxValue } surface, Placed: { Opacity: 1 } placed })
+            if (reach[i].Drawn.IntersectsWith(area)
+                && nodes[i] is { Surface: { Fill.Alpha: byte.MaxValue } surface, Placed: { Opacity: 1 } placed })
             {
                 // The radius as the box is drawn, so a pill hides its middle, between its round ends.
                 SKRect bounds = placed.Bounds;
@@ -329,8 +438,12 @@ internal sealed class DisplayList
             }
         }
 
+        // The largest first, those of a size in the order they are drawn.
+        candidates.Sort((one, other) => Pixels(other.Hidden).CompareTo(Pixels(one.Hidden)) is var larger and not 0
+            ? larger
+            : one.Index.CompareTo(other.Index));
         var chosen = new List<(int Index, SKRectI Hidden)>();
-        foreach (var candidate in candidates.OrderByDescending(one => (long)one.Hidden.Width * one.Hidden.Height))
+        foreach (var candidate in candidates)
         {
             if (chosen.Count == MostCovers)
             {
@@ -343,7 +456,10 @@ internal sealed class DisplayList
             }
         }
 
-        return [.. chosen.OrderBy(cover => cover.Index)];
+        chosen.Sort((one, other) => one.Index.CompareTo(other.Index));
+        return chosen;
+
+        static long Pixels(SKRectI area) => (long)area.Width * area.Height;
     }
 
     private void PlaceOverCanvas(Node node)
@@ -357,47 +473,14 @@ internal sealed class DisplayList
     /// <param name="later">Collects canvas-filling nodes to follow the one being placed; null outside any.</param>
     private void Place(Node node, Placement parent, SKRect clip, List<Node>? later)
     {
-        (SKRect Rect, Placement Parent, SKRect Clip) from = (node.Rect, parent, clip);
+        (SKRect Rect, SKPoint Offset, Placement Parent, SKRect Clip) from = (node.Rect, node.Offset, parent, clip);
         if (!node.TreeChanged && node.PlacedPass == pass - 1 && node.PlacedRange.Count > 0 && node.PlacedFrom == from)
         {
             KeepPlaced(node);
             return;
         }
 
-        SKRect rect = node.Rect;
-        rect.Offset(node.Offset);
-        rect.Inflate(rect.Width * (node.Scale - 1) / 2, rect.Height * (node.Scale - 1) / 2);
-        rect = parent.ToPixels(rect);
-        float scale = Math.Max(parent.Scale * node.Scale, 0.001f);
-
-        // Whole pixels keep edges and text sharp; rounding the size apart keeps it steady while the node moves.
-        var placed = new Placement(
-            SKRect.Create(MathF.Round(rect.Left), MathF.Round(rect.Top), MathF.Round(rect.Width), MathF.Round(rect.Height)),
-            scale,
-            node.Lift == null ? clip : screen,
-            parent.Opacity * node.Opacity,
-            node.Ink ?? parent.Ink,
-            Math.Max(parent.Lift, node.Lift ?? 0),
-            2 + ((4 + (2 * (node.Surface?.Shadow ?? 0))) * scale));
-        bool wasShown = node.PlacedPass == pass - 1;
-        bool moved = !wasShown || placed != node.Placed;
-        if (node.NeedsPaint && !moved && node.PaintAreas is { } parts)
-        {
-            // Antialiased edges reach a pixel beyond the area.
-            parts.ForEach(part => Damage(node, SKRect.Intersect(SKRect.Inflate(placed.ToPixels(part), 2, 2), placed.Painted)));
-        }
-        else if (node.NeedsPaint || Paints(node) && moved)
-        {
-            Damage(node, wasShown ? node.Placed.Painted : SKRect.Empty);
-            Damage(node, Paints(node) ? placed.Painted : SKRect.Empty);
-        }
-
-        node.Placed = placed;
-        node.PlacedFrom = from;
-        node.PaintAreas = null;
-        node.PlacedPass = pass;
-        node.NeedsPaint = false;
-        node.TreeChanged = false;
+        Placement placed = PlaceItself(node, from, wasShown: node.PlacedPass == pass - 1);
         int start = placing.Count;
         int deferred = later?.Count ?? 0;
         placing.Add(node);
@@ -426,6 +509,88 @@ internal sealed class DisplayList
 
         // What it left to be placed after it lies outside its run, so that run cannot stand for it.
         node.PlacedRange = (start, later?.Count > deferred ? 0 : placing.Count - start);
+    }
+
+    /// <summary>Places again, where it stands in the order, a node that changed or stands elsewhere, and so what it holds.</summary>
+    private void Replace(Node node, Placement parent, SKRect clip)
+    {
+        (SKRect Rect, SKPoint Offset, Placement Parent, SKRect Clip) from = (node.Rect, node.Offset, parent, clip);
+        if (node.PlacedFrom != from || node.NeedsPaint)
+        {
+            PlaceItself(node, from, wasShown: true);
+            reach[node.DisplayIndex] = Reach(node);
+        }
+        else if (node.TreeChanged)
+        {
+            // Only what it holds changed.
+            node.TreeChanged = false;
+        }
+        else
+        {
+            return;
+        }
+
+        Placement placed = node.Placed;
+        SKRect inside = node.Clip ? SKRect.Intersect(placed.Clip, placed.Bounds) : placed.Clip;
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            Node child = node.Children[i];
+            if (!child.Active)
+            {
+                continue;
+            }
+
+            if (child.FillsCanvas)
+            {
+                child.PlaceIn(SKRect.Create(screen.Width / canvasScale, screen.Height / canvasScale), Align.Stretch, Align.Stretch);
+                Replace(child, placed with { Bounds = screen, Scale = canvasScale }, screen);
+            }
+            else
+            {
+                Replace(child, placed, inside);
+            }
+        }
+    }
+
+    /// <summary>Gives the node its placement, and damages its pixels where it looks other than it did.</summary>
+    private Placement PlaceItself(Node node, (SKRect Rect, SKPoint Offset, Placement Parent, SKRect Clip) from, bool wasShown)
+    {
+        (_, _, Placement parent, SKRect clip) = from;
+        SKRect rect = node.Rect;
+        rect.Offset(node.Offset);
+        rect.Inflate(rect.Width * (node.Scale - 1) / 2, rect.Height * (node.Scale - 1) / 2);
+        rect = parent.ToPixels(rect);
+        float scale = Math.Max(parent.Scale * node.Scale, 0.001f);
+
+        // Whole pixels keep edges and text sharp; rounding the size apart keeps it steady while the node moves.
+        var placed = new Placement(
+            SKRect.Create(MathF.Round(rect.Left), MathF.Round(rect.Top), MathF.Round(rect.Width), MathF.Round(rect.Height)),
+            scale,
+            node.Lift == null ? clip : screen,
+            parent.Opacity * node.Opacity,
+            node.Ink ?? parent.Ink,
+            Math.Max(parent.Lift, node.Lift ?? 0),
+            2 + ((4 + (2 * (node.Surface?.Shadow ?? 0))) * scale));
+        bool moved = !wasShown || placed != node.Placed;
+        if (node.NeedsPaint && !moved && node.PaintAreas is { } parts)
+        {
+            // Antialiased edges reach a pixel beyond the area.
+            parts.ForEach(part => Damage(node, SKRect.Intersect(SKRect.Inflate(placed.ToPixels(part), 2, 2), placed.Painted)));
+        }
+        else if (node.NeedsPaint || Paints(node) && moved)
+        {
+            Damage(node, wasShown ? node.Placed.Painted : SKRect.Empty);
+            Damage(node, Paints(node) ? placed.Painted : SKRect.Empty);
+        }
+
+        node.Placed = placed;
+        node.PlacedFrom = from;
+        node.PaintAreas = null;
+        node.PlacedPass = pass;
+        node.NeedsPaint = false;
+        node.TreeChanged = false;
+        node.OrderChanged = false;
+        return placed;
     }
 
     /// <summary>Takes over a subtree in which nothing changed, as it was placed the last time.</summary>

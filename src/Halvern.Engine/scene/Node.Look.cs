@@ -35,13 +35,13 @@ public partial class Node
     public bool Clip { get; set => SetLook(ref field, value); }
 
     /// <summary>Raises the node, out of any clip, above everything with a lower lift: for drawing and for input.</summary>
-    public int? Lift { get; set => SetLook(ref field, value); }
+    public int? Lift { get; set => SetOrder(ref field, value); }
 
     /// <summary>
     /// Keeps the picture of this node with all drawn before it, over its pixels, and copies it while none of that
     /// changes: for a layer that dims a busy scene under a window. It holds a bitmap as large as the screen.
     /// </summary>
-    public bool KeepsBackdrop { get; set => SetLook(ref field, value); }
+    public bool KeepsBackdrop { get; set => SetOrder(ref field, value); }
 
     /// <summary>Whether the pointer stops at this node instead of reaching what lies beneath.</summary>
     public bool BlocksInput { get; set; }
@@ -63,6 +63,12 @@ public partial class Node
     /// <summary>Something in or below this node changed since the tree was last flattened.</summary>
     internal bool TreeChanged { get; set; } = true;
 
+    /// <summary>
+    /// Something in or below this node came, went, or changed its lift or its keeping of the backdrop since the tree was
+    /// last flattened, so that the drawing order may differ. Set only with <see cref="TreeChanged"/>.
+    /// </summary>
+    internal bool OrderChanged { get; set; } = true;
+
     internal bool NeedsPaint { get; set; } = true;
 
     /// <summary>The parts of the node, in its own space, that want drawing again; null for all of it.</summary>
@@ -73,8 +79,13 @@ public partial class Node
 
     internal int PlacedPass { get; set; }
 
-    /// <summary>What the node was last placed from: its rectangle, its parent's placement and the clip handed down.</summary>
-    internal (SKRect Rect, Placement Parent, SKRect Clip) PlacedFrom { get; set; }
+    /// <summary>Where the node stands in the display list, while it is in it.</summary>
+    internal int DisplayIndex { get; set; }
+
+    /// <summary>
+    /// What the node was last placed from: its rectangle and shift, its parent's placement and the clip handed down.
+    /// </summary>
+    internal (SKRect Rect, SKPoint Offset, Placement Parent, SKRect Clip) PlacedFrom { get; set; }
 
     /// <summary>Where the node and all placed with it begin in the last placing order, and how many they are; 0 if unknown.</summary>
     internal (int Start, int Count) PlacedRange { get; set; }
@@ -119,11 +130,24 @@ public partial class Node
         }
     }
 
-    private void MarkTreeChanged()
+    /// <summary>Marks this node and all above it, up to one that is not drawn.</summary>
+    /// <param name="order">Whether what changed may change the drawing order.</param>
+    private void MarkTreeChanged(bool order = false)
     {
         for (Node? node = this; node is { active: true }; node = node.Parent)
         {
             node.TreeChanged = true;
+            node.OrderChanged |= order;
+        }
+    }
+
+    private void SetOrder<T>(ref T property, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(property, value))
+        {
+            property = value;
+            Repaint();
+            MarkTreeChanged(order: true);
         }
     }
 }

@@ -29,6 +29,7 @@ public partial class Node
             {
                 active = value;
                 Parent?.InvalidateLayout();
+                Parent?.MarkTreeChanged(order: true);
                 SyncLife();
             }
         }
@@ -53,6 +54,7 @@ public partial class Node
         node.Parent = this;
         children.Add(node);
         InvalidateLayout();
+        MarkTreeChanged(order: true);
         node.SyncLife();
         return child;
     }
@@ -135,6 +137,7 @@ public partial class Node
     {
         children.Remove(child);
         InvalidateLayout();
+        MarkTreeChanged(order: true);
     }
 
     private void SyncLife()

@@ -23,6 +23,22 @@ public sealed class DisplayTests : EngineFixture
         Assert.Null(App.Input.WidgetAt(inside));
     }
 
+    /// <summary>A zoom or a clip leaves the order as it was, yet the pointer finds a widget where it is now drawn.</summary>
+    [Fact]
+    public void AWidgetTakesThePointerWhereAZoomOrAClipLeavesIt()
+    {
+        var button = new Button { Width = 100, Height = 100 };
+        Node holder = Show(new Node(button) { Width = 100, Height = 100 }, 100, 100);
+        var (middle, beyond) = (new SKPoint(150, 150), new SKPoint(220, 150));
+        Assert.Null(App.Input.WidgetAt(beyond));
+
+        button.Scale = 2;
+        Assert.Same(button, App.Input.WidgetAt(beyond));
+        holder.Clip = true;
+        Assert.Null(App.Input.WidgetAt(beyond));
+        Assert.Same(button, App.Input.WidgetAt(middle));
+    }
+
     [Fact]
     public void ADialogDeepInAWindowCoversThatWindowButNotTheNextOne()
     {
@@ -94,6 +110,12 @@ public sealed class DisplayTests : EngineFixture
             () => clipper.Clip = true,
             () => footer.Offset = new(5, 5),
             () => App.Resize(1000, 540),
+
+            // Changes of look, which leave the order as it was: what a node holds, even over the canvas, follows it.
+            () => lifted.Scale = 0.5f,
+            () => dialog.Parent!.Opacity = 0.5f,
+            () => corner.Ink = SKColors.Red,
+            () => below.Scale = 2,
         ];
 
         _ = Driver.Nodes;
@@ -103,7 +125,7 @@ public sealed class DisplayTests : EngineFixture
             (Node, Placement)[] kept = [.. Driver.Nodes.Select(node => (node, node.Placed))];
             foreach (Node node in App.Root.Descendants().Prepend(App.Root))
             {
-                node.TreeChanged = true;
+                (node.TreeChanged, node.OrderChanged) = (true, true);
             }
 
             Assert.Equal([.. Driver.Nodes.Select(node => (node, node.Placed))], kept);
