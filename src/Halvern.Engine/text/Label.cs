@@ -104,9 +104,9 @@ public class Label(string text = "") : Node
     {
         var text = new StringBuilder(letters.Count);
         Span<char> units = stackalloc char[2];
-        foreach (Letter letter in letters)
+        for (int i = 0; i < letters.Count; i++)
         {
-            text.Append(units[..letter.Rune.EncodeToUtf16(units)]);
+            text.Append(units[..letters[i].Rune.EncodeToUtf16(units)]);
         }
 
         return text.ToString();
