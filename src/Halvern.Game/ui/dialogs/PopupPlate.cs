@@ -60,7 +60,7 @@ public sealed class PopupPlate : Node
 
         var pixels = new SKSizeI(
             (int)MathF.Ceiling(Size.Width * painter.PixelScale), (int)MathF.Ceiling(Size.Height * painter.PixelScale));
-        string key = $"{Art} {sky} {season} {pixels}";
+        string key = $"{Art} {sky} {season} {pixels.Width}x{pixels.Height}";
         if (plate.Key != key)
         {
             plate.Image?.Dispose();
