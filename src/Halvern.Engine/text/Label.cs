@@ -28,7 +28,7 @@ public class Label(string text = "") : Node
     public bool Overflows => Cut || Block.Size.Height > Inner.Height + 1;
 
     /// <summary>The text without its tags.</summary>
-    public string ShownText => string.Concat(Letters.Select(letter => letter.Rune));
+    public string ShownText => Join(Letters);
 
     /// <summary>The box of every drawn character in the label's own space; blanks, line feeds and tags have none.</summary>
     public IReadOnlyList<SKRect> GlyphBoxes =>
@@ -38,9 +38,9 @@ public class Label(string text = "") : Node
     /// The text without its tags, with what is drawn as it stands between the marks of a verbatim span. A verbatim text
     /// that holds marks of its own, one converted already, keeps them.
     /// </summary>
-    internal string MarkedText => string.Concat(Letter(Verbatim
+    internal string MarkedText => Join(Letter(Verbatim
         ? TextScript.Unmarked(Text) == Text ? TextScript.Verbatim(Text) : Text
-        : TextScript.Shown(Text, keepMarks: true)).Select(letter => letter.Rune));
+        : TextScript.Shown(Text, keepMarks: true)));
 
     private bool Cut { get; set; }
 
@@ -97,6 +97,19 @@ public class Label(string text = "") : Node
 
         int kept = fitted.Boxes.TakeWhile(box => box.Right <= room - size).Count();
         return Set([.. letters.Take(kept), new Letter(new Rune('…'))], size, float.PositiveInfinity);
+    }
+
+    /// <summary>Joined by hand: a join of runes through the generic one is compiled on its first call, 3 ms.</summary>
+    private static string Join(List<Letter> letters)
+    {
+        var text = new StringBuilder(letters.Count);
+        Span<char> units = stackalloc char[2];
+        for (int i = 0; i < letters.Count; i++)
+        {
+            text.Append(units[..letters[i].Rune.EncodeToUtf16(units)]);
+        }
+
+        return text.ToString();
     }
 
     private List<Letter> Letter(string text) => Plain ? Markup.Plain(text) : Markup.Parse(text);

@@ -6,7 +6,18 @@ namespace Halvern.Engine;
 /// <summary>Reads the two tags a text may hold: coloured spans, and links, which are underlined.</summary>
 internal static partial class Markup
 {
-    public static List<Letter> Plain(string text) => [.. text.EnumerateRunes().Select(rune => new Letter(rune))];
+    // Loops and an array, not queries and a stack: those generic helpers are compiled on their first use, over 2 ms for
+    // the first long text.
+    public static List<Letter> Plain(string text)
+    {
+        var letters = new List<Letter>(text.Length);
+        foreach (Rune rune in text.EnumerateRunes())
+        {
+            letters.Add(new Letter(rune));
+        }
+
+        return letters;
+    }
 
     public static List<Letter> Parse(string text)
     {
@@ -15,8 +26,11 @@ internal static partial class Markup
             return Plain(text);
         }
 
-        var letters = new List<Letter>();
-        var colors = new Stack<SKColor?>([null]);
+        var letters = new List<Letter>(text.Length);
+
+        // The colours open, the innermost last; the first stands for none.
+        var colors = new SKColor?[4];
+        int open = 0;
         bool linked = false;
         int from = 0;
         foreach (Match tag in Tags().Matches(text))
@@ -25,15 +39,22 @@ internal static partial class Markup
             from = tag.Index + tag.Length;
             if (tag.Groups[1].Success)
             {
-                colors.Push(SKColor.Parse(tag.Groups[1].Value));
+                if (++open == colors.Length)
+                {
+                    var more = new SKColor?[open * 2];
+                    Array.Copy(colors, more, open);
+                    colors = more;
+                }
+
+                colors[open] = SKColor.Parse(tag.Groups[1].Value);
             }
             else if (tag.Value != "</color>")
             {
                 linked = tag.Value != "</a>";
             }
-            else if (colors.Count > 1)
+            else if (open > 0)
             {
-                colors.Pop();
+                open--;
             }
         }
 
@@ -44,7 +65,7 @@ internal static partial class Markup
         {
             foreach (Rune rune in text.AsSpan(from, end - from).EnumerateRunes())
             {
-                letters.Add(new Letter(rune, colors.Peek(), linked));
+                letters.Add(new Letter(rune, colors[open], linked));
             }
         }
     }

@@ -40,7 +40,13 @@ internal sealed class SvgReader : IDisposable
         }
     }
 
-    private static SKColor Tint(string color, float opacity) => SKColor.Parse(color).WithAlpha((byte)MathF.Round(255 * opacity));
+    /// <param name="color">"#rgb" or "#rrggbb", or with an alpha after them, which Skia would read before them.</param>
+    private static SKColor Tint(string color, float opacity)
+    {
+        int alpha = color.Length is 5 or 9 ? color.Length / 4 : 0;
+        SKColor parsed = SKColor.Parse($"#{color[^alpha..]}{color[1..^alpha]}");
+        return parsed.WithAlpha((byte)MathF.Round(parsed.Alpha * opacity));
+    }
 
     /// <summary>A gradient's coordinates are shares of the box of the shape it paints.</summary>
     private static SKShader Gradient(XElement gradient, SKRect box)

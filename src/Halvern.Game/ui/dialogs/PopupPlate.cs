@@ -24,6 +24,10 @@ public sealed class PopupPlate : Node
     /// <summary>The path of the drawing in the middle; empty before the first event.</summary>
     public string Art { get; private set => SetLook(ref field!, value); } = "";
 
+    /// <summary>The drawings from the back, and where each lies: place runs from 0 at the top to 1 at the bottom.</summary>
+    private (string Art, float Place, float Drop)[] Layers =>
+        [($"plates/{sky}", 0.5f, 0), ($"plates/{season}_bough", 0, 0), (Art, 0.5f, 8), ($"plates/{season}_verge", 1, 0)];
+
     /// <summary>A bare name is one of art/subjects; a building comes with its folder.</summary>
     public static string PathOf(string picture) => picture.Contains('/') ? picture : $"subjects/{picture}";
 
@@ -38,6 +42,13 @@ public sealed class PopupPlate : Node
             >= 9 and <= 11 => "autumn",
             _ => "winter",
         });
+
+        // Made on other threads while the window is laid out; the frame that draws a layer waits for it if need be.
+        float pixelScale = App.Current.PixelScale;
+        foreach ((string art, _, _) in Layers)
+        {
+            Task.Run(() => Prepare(art, pixelScale));
+        }
     }
 
     protected override void Draw(Painter painter)
@@ -49,7 +60,7 @@ public sealed class PopupPlate : Node
 
         var pixels = new SKSizeI(
             (int)MathF.Ceiling(Size.Width * painter.PixelScale), (int)MathF.Ceiling(Size.Height * painter.PixelScale));
-        string key = $"{Art} {sky} {season} {pixels}";
+        string key = $"{Art} {sky} {season} {pixels.Width}x{pixels.Height}";
         if (plate.Key != key)
         {
             plate.Image?.Dispose();
@@ -67,17 +78,10 @@ public sealed class PopupPlate : Node
         canvas.Clear();
         using var outline = new SKRoundRect(SKRect.Create(pixels), Theme.CardRadius * pixelScale);
         canvas.ClipRoundRect(outline, antialias: true);
-        Layer($"plates/{sky}", 0.5f);
-        Layer($"plates/{season}_bough", 0);
-        Layer(Art, 0.5f, drop: 8);
-        Layer($"plates/{season}_verge", 1);
-        return surface.Snapshot();
-
-        // Across the whole width; place runs from 0 at the top to 1 at the bottom.
-        void Layer(string art, float place, float drop = 0)
+        foreach ((string art, float place, float drop) in Layers)
         {
             Artwork drawing = Artwork.Named(art);
-            float scale = drawing.Size.IsEmpty ? 0 : Side / drawing.Size.Width;
+            float scale = ScaleOf(drawing);
             if (drawing.Bitmap(scale * pixelScale) is { } image)
             {
                 float height = drawing.Size.Height * scale;
@@ -85,5 +89,16 @@ public sealed class PopupPlate : Node
                 canvas.DrawImage(image, SKMatrix.CreateScale(pixelScale, pixelScale).MapRect(rect), new SKSamplingOptions(SKFilterMode.Linear));
             }
         }
+
+        return surface.Snapshot();
+    }
+
+    /// <summary>A layer spans the plate's width.</summary>
+    private static float ScaleOf(Artwork drawing) => drawing.Size.IsEmpty ? 0 : Side / drawing.Size.Width;
+
+    private static void Prepare(string art, float pixelScale)
+    {
+        Artwork drawing = Artwork.Named(art);
+        drawing.Prepare(ScaleOf(drawing) * pixelScale);
     }
 }

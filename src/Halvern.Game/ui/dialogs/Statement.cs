@@ -16,7 +16,9 @@ public sealed class Statement : Column
     /// <summary>Without lines the card is not there.</summary>
     public void Show(string[] text)
     {
-        lines.Fill(text.Index(), (row, line) => row.Show(line.Item.Split('\t'), ruled: line.Index > 0));
+        // Counted by hand: numbering the lines with a query of tuples is compiled on its first use, 1 ms.
+        int index = 0;
+        lines.Fill(text, (row, line) => row.Show(line.Split('\t'), ruled: index++ > 0));
         Active = text.Length > 0;
     }
 }

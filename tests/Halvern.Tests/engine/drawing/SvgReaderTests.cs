@@ -20,6 +20,8 @@ public sealed class SvgReaderTests
     [InlineData("""<rect x="12" width="8" height="8" fill="url(#fade)"/>""", 13, 4, 0xFFFF0000)]
     [InlineData("""<rect width="8" height="8" fill="#f00" stroke="#00f" stroke-width="4" opacity="0.5"/>""", 9, 4, 0x800000FF)]
     [InlineData("""<path d="M0 4H20" stroke="#000" stroke-width="4" stroke-dasharray="5"/>""", 7, 4, 0u)]
+    [InlineData("""<rect width="8" height="8" fill="#ff000080"/>""", 4, 4, 0x80FF0000)]
+    [InlineData("""<rect width="8" height="8" fill="#f008" fill-opacity="0.5"/>""", 4, 4, 0x44FF0000)]
     public void ShapesArePaintedWhereAndHowTheyAsk(string shapes, int x, int y, uint color)
     {
         using SKPicture picture = Read(shapes);
