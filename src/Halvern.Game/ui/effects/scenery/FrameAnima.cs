@@ -60,6 +60,8 @@ public sealed class FrameAnima(params string[] ShowSprites) : Component
 
     protected override void OnCreate()
     {
+        // Read on another thread while the scene starts, not on the frame that first shows each one.
+        Task.Run(() => Array.ForEach(ShowSprites, art => _ = Artwork.Named(art).Size));
         if (Bursts)
         {
             Hide();
