@@ -1,3 +1,4 @@
+using Halvern.Engine;
 using Halvern.Playtest;
 
 namespace Halvern.Tests;
@@ -26,6 +27,29 @@ public sealed class IdleTests
             game.Advance(2);
             return game.App.SecondsUntilDue;
         }
+    }
+
+    /// <summary>
+    /// The petals fall twenty times a second; the light on the lake and the leaping carp change on those frames too,
+    /// stepped as the window's loop steps them, on its beat.
+    /// </summary>
+    [Fact]
+    public void TheTitlesMoversShareTheFramesOfThePetals()
+    {
+        using var game = GameDriver.Launch();
+        var beat = new Beat(60);
+        double stepped = 0;
+        int frames = 0;
+        const double Watched = 30;
+        while (stepped < Watched)
+        {
+            double now = beat.Next(stepped + Math.Max(game.App.SecondsUntilDue, Frame));
+            game.App.Step(now - stepped);
+            (stepped, frames) = (now, frames + 1);
+        }
+
+        // The carp leaps every few seconds: off the petals' frames it would wake the program several times more for each leap.
+        Assert.InRange(frames, 20 * Watched, (20 * Watched) + 2);
     }
 
     /// <summary>While a window holds the clock, it has nothing to count until the window closes.</summary>

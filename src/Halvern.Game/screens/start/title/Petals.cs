@@ -7,9 +7,6 @@ public sealed class Petals : Component
 {
     private const string Art = "scenery/petal";
     private const int Count = 16;
-    // Every third frame: smooth enough for petals so small and slow, and it leaves the frames between free.
-    private const float Beat = 1 / 20f;
-
     // One for the smoothed edge of a petal, one for its being placed on whole pixels.
     private const float SparePixels = 2;
 
@@ -130,11 +127,11 @@ public sealed class Petals : Component
 
     private IEnumerator Fall()
     {
-        var beat = new Wait(Beat);
+        // Every beat: smooth enough for petals so small and slow, and it leaves the frames between free.
         while (true)
         {
             Place(App.Current.Scheduler.Now);
-            yield return beat;
+            yield return SceneryBeat.After(1f / SceneryBeat.Rate);
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Halvern;
 
 /// <summary>Plays pictures one after another: once, for ever, or in bursts with random pauses between them.</summary>
@@ -40,7 +42,7 @@ public sealed class FrameAnima(params string[] ShowSprites) : Component
         {
             // Scenery stays off the game's own dice, so that a seed always gives the same game.
             showNumber = Random.Shared.Next(randomShow[0], randomShow[1]);
-            Delay(Random.Shared.Next(randomTime[0], randomTime[1]), Show);
+            Delay(SceneryBeat.Until(App.Current.Scheduler.Now + Random.Shared.Next(randomTime[0], randomTime[1])), Show);
         }
     }
 
@@ -58,17 +60,32 @@ public sealed class FrameAnima(params string[] ShowSprites) : Component
 
     protected override void OnCreate()
     {
+        // Read on another thread while the scene starts, not on the frame that first shows each one.
+        Task.Run(() => Array.ForEach(ShowSprites, art => _ = Artwork.Named(art).Size));
         if (Bursts)
         {
             Hide();
         }
     }
 
-    /// <summary>A timer of its own, not a step each frame: between pictures the program may sleep.</summary>
+    /// <summary>
+    /// A timer of its own, not a step each frame: between pictures the program may sleep. Each picture comes on the
+    /// scenery's beat nearest its time, and so at the rate asked for, over the same frames as the rest of the scenery.
+    /// </summary>
     private void Play()
     {
         playing?.Cancel();
-        playing = ActiveInTree ? Repeat(FrameTime, NextFrame) : null;
+        playing = ActiveInTree ? StartRoutine(Frames()) : null;
+    }
+
+    private IEnumerator Frames()
+    {
+        double start = App.Current.Scheduler.Now;
+        for (int played = 1; ; played++)
+        {
+            yield return new Wait(SceneryBeat.Until(start + (played * FrameTime)));
+            NextFrame();
+        }
     }
 
     private void NextFrame()
