@@ -5,14 +5,17 @@ namespace Halvern.Engine;
 /// thread, so that whatever the nodes keep for later is made there; the bands then play the recording, each clipped
 /// to its own rows. An antialiased outline (<see cref="Painter.Outlined"/>) is laid out otherwise where a clip cuts
 /// it, and otherwise under a clip of one rectangle that holds it than under any other clip, so a node that draws one
-/// across the edge of a band, or where its band would change the kind of its clip, is drawn whole instead, on the
-/// calling thread, between the bands' parts before and after it; the edges are placed where few such nodes lie. The
-/// pixels come out as in one pass.
+/// across the edge of a band is drawn whole instead, on the calling thread, between the bands' parts before and after
+/// it, and one where its band would change the kind of its clip is drawn by that band without the band's edges. The
+/// edges are placed where few such nodes lie. The pixels come out as in one pass.
 /// </summary>
 internal sealed class Bands : IDisposable
 {
-    /// <summary>Pixels in a band, at the least, for its thread to be worth starting.</summary>
-    private const long BandPixels = 512 * 512;
+    /// <summary>
+    /// Pixels in a band, at the least, for its thread to be worth starting: those of a screen of 1920x1080, which one
+    /// thread draws in a few milliseconds, while the bands cost more on a busy machine.
+    /// </summary>
+    private const long BandPixels = 1920 * 1080;
 
     private const int MostBands = 8;
 
@@ -20,7 +23,10 @@ internal sealed class Bands : IDisposable
     /// The most of the pixels to draw that nodes drawn whole may hold: the bands wait for each, so that past this they
     /// took as long as one pass.
     /// </summary>
-    private const float MostWhole = 0.4f;
+    private const float MostWhole = 0.2f;
+
+    private const int Shared = -1;
+    private const int Whole = -2;
 
     /// <summary>Rows about the edge of a node that antialiasing may reach.</summary>
     private const int Fringe = 1;
@@ -32,8 +38,8 @@ internal sealed class Bands : IDisposable
     // Where each band after the first starts.
     private readonly int[] cuts;
 
-    // What the bands play, and the nodes drawn whole between, in order.
-    private readonly List<(SKPicture Picture, bool Whole)> parts = [];
+    // What the bands play, in order: shared by all, drawn by one band without its edges, or drawn whole between.
+    private readonly List<(SKPicture Picture, int Band)> parts = [];
     private SKPictureRecorder recorder = new();
     private SKPictureRecorder? node;
 
@@ -112,7 +118,7 @@ internal sealed class Bands : IDisposable
     }
 
     /// <summary>Whether a node drawn in these pixels lies across the edge of a band.</summary>
-    public bool Crosses(SKRect pixels) => Crosses(cuts, pixels);
+    private bool Crosses(SKRect pixels) => Crosses(cuts, pixels);
 
     /// <summary>How many pixels lie in the rectangle.</summary>
     internal static double Size(SKRect pixels) => (double)pixels.Width * pixels.Height;
@@ -137,42 +143,32 @@ internal sealed class Bands : IDisposable
         return canvas;
     }
 
+    /// <summary>Whether a node drawn in these pixels, under the clip, may have to be drawn apart from the bands' parts.</summary>
+    /// <param name="visible">What is left of the area to draw, the covers still to come taken out.</param>
+    /// <param name="clip">The node's own clip.</param>
+    public bool Apart(SKRect pixels, SKRegion visible, SKRect clip) => Crosses(pixels) || TurnsClip(visible, clip, pixels);
+
     /// <summary>
-    /// Whether the band that holds these pixels would change how an outline in them is laid out under the clip, the
-    /// visible part of the area within the node's clip: from many rectangles to one, or to narrower bounds, which cut
-    /// its curves.
+    /// Ends the node begun apart. One that drew an outline across the edge of a band is drawn whole, by itself; one
+    /// whose band would change its clip's kind is drawn by that band without its edges; any other is played as the rest.
     /// </summary>
-    public bool TurnsClip(SKRegion visible, SKRect clip, SKRect pixels)
+    /// <param name="drawn">Where it may draw, in pixels.</param>
+    /// <param name="outlined">Where it drew outlines, in pixels.</param>
+    public void EndNode(SKRect drawn, SKRect outlined, SKRegion visible, SKRect clip)
     {
-        using var whole = new SKRegion(visible);
-        whole.Op(SKRectI.Round(clip), SKRegionOperation.Intersect);
-        if (!whole.IsComplex)
-        {
-            return false;
-        }
-
-        (int from, _) = Span(pixels);
-        int band = cuts.Count(cut => cut <= Math.Max(from, area.Top));
-        using var banded = new SKRegion(whole);
-        banded.Op(new SKRectI(area.Left, band == 0 ? area.Top : cuts[band - 1], area.Right, band < cuts.Length ? cuts[band] : area.Bottom), SKRegionOperation.Intersect);
-        return !banded.IsComplex || banded.Bounds.Left != whole.Bounds.Left || banded.Bounds.Right != whole.Bounds.Right;
-    }
-
-    /// <summary>Ends the node begun: drawn whole, or played by the bands.</summary>
-    public void EndNode(bool whole)
-    {
-        SKPicture drawn = node!.EndRecording();
+        SKPicture picture = node!.EndRecording();
         node.Dispose();
         node = null;
-        if (!whole)
+        bool turns = !outlined.IsEmpty && !Crosses(outlined) && TurnsClip(visible, clip, outlined);
+        if (outlined.IsEmpty || (!Crosses(outlined) && !turns))
         {
-            Canvas.DrawPicture(drawn);
-            drawn.Dispose();
+            Canvas.DrawPicture(picture);
+            picture.Dispose();
             return;
         }
 
-        parts.Add((recorder.EndRecording(), false));
-        parts.Add((drawn, true));
+        parts.Add((recorder.EndRecording(), Shared));
+        parts.Add((picture, turns && !Crosses(drawn) ? BandOf(drawn) : Whole));
         recorder.Dispose();
         recorder = new SKPictureRecorder();
         Canvas = recorder.BeginRecording(target.DeviceClipBounds);
@@ -182,33 +178,43 @@ internal sealed class Bands : IDisposable
     /// <summary>Draws all that was recorded onto the canvas.</summary>
     public void Play()
     {
-        parts.Add((recorder.EndRecording(), false));
+        parts.Add((recorder.EndRecording(), Shared));
         using SKPixmap pixels = target.Surface!.PeekPixels();
-        int[] tops = [area.Top, .. cuts];
-        int[] bottoms = [.. cuts, area.Bottom];
-        SKSurface[] bands = [.. tops.Select(_ => SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes))];
+        SKSurface[] bands = [.. Enumerable.Range(0, cuts.Length + 1).Select(_ => Over(pixels))];
+        SKSurface[] open = [.. bands.Select(_ => Over(pixels))];
         try
         {
             for (int band = 0; band < bands.Length; band++)
             {
-                bands[band].Canvas.ClipRect(new SKRect(area.Left, tops[band], area.Right, bottoms[band]));
+                bands[band].Canvas.ClipRect(Band(band));
             }
 
-            foreach ((SKPicture picture, bool whole) in parts)
+            // The parts between two drawn whole, which each band plays on its own.
+            for (int start = 0, end = 0; start < parts.Count; start = end + 1)
             {
-                if (whole)
+                end = parts.FindIndex(start, part => part.Band == Whole) is var found and >= 0 ? found : parts.Count;
+                List<(SKPicture Picture, int Band)> run = parts[start..end];
+                Parallel.For(0, bands.Length, band => run.ForEach(part =>
                 {
-                    target.DrawPicture(picture);
-                }
-                else
+                    if (part.Band == Shared)
+                    {
+                        bands[band].Canvas.DrawPicture(part.Picture);
+                    }
+                    else if (part.Band == band)
+                    {
+                        open[band].Canvas.DrawPicture(part.Picture);
+                    }
+                }));
+                if (end < parts.Count)
                 {
-                    Parallel.For(0, bands.Length, band => bands[band].Canvas.DrawPicture(picture));
+                    target.DrawPicture(parts[end].Picture);
                 }
             }
         }
         finally
         {
             Array.ForEach(bands, band => band.Dispose());
+            Array.ForEach(open, band => band.Dispose());
         }
     }
 
@@ -219,6 +225,33 @@ internal sealed class Bands : IDisposable
         node?.Dispose();
         recorder.Dispose();
     }
+
+    private static SKSurface Over(SKPixmap pixels) => SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+
+    /// <summary>
+    /// Whether the band that holds these pixels would change how an outline in them is laid out under the clip, the
+    /// visible part of the area within the node's clip: from many rectangles to one, or to narrower bounds, which cut
+    /// its curves.
+    /// </summary>
+    private bool TurnsClip(SKRegion visible, SKRect clip, SKRect pixels)
+    {
+        using var whole = new SKRegion(visible);
+        whole.Op(SKRectI.Round(clip), SKRegionOperation.Intersect);
+        if (!whole.IsComplex)
+        {
+            return false;
+        }
+
+        using var banded = new SKRegion(whole);
+        banded.Op(Band(BandOf(pixels)), SKRegionOperation.Intersect);
+        return !banded.IsComplex || banded.Bounds.Left != whole.Bounds.Left || banded.Bounds.Right != whole.Bounds.Right;
+    }
+
+    /// <summary>The band in which pixels that lie across no edge are.</summary>
+    private int BandOf(SKRect pixels) => cuts.Count(cut => cut <= Math.Max(Span(pixels).From, area.Top));
+
+    private SKRectI Band(int band) => new(
+        area.Left, band == 0 ? area.Top : cuts[band - 1], area.Right, band < cuts.Length ? cuts[band] : area.Bottom);
 
     /// <summary>The rows that pixels may touch, antialiasing included: from the first to the one past the last.</summary>
     private static (int From, int To) Span(SKRect pixels) =>

@@ -265,12 +265,10 @@ internal sealed class DisplayList
                 && !hidden.Contains(SKRectI.Ceiling(touched, outwards: true))
                 && Touches(areas, touched))
             {
-                if (bands != null && (bands.Crosses(reach[i].Drawn) || bands.TurnsClip(visible, nodes[i].Placed.Clip, reach[i].Drawn)))
+                if (bands?.Apart(reach[i].Drawn, visible, nodes[i].Placed.Clip) == true)
                 {
                     Paint(nodes[i], painter, bands.BeginNode());
-                    SKRect outlined = painter.Outlined;
-                    bands.EndNode(whole: !outlined.IsEmpty
-                        && (bands.Crosses(outlined) || bands.TurnsClip(visible, nodes[i].Placed.Clip, outlined)));
+                    bands.EndNode(reach[i].Drawn, painter.Outlined, visible, nodes[i].Placed.Clip);
                 }
                 else
                 {

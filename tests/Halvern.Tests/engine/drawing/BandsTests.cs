@@ -5,6 +5,10 @@ namespace Halvern.Tests;
 
 public sealed class BandsTests : EngineFixture
 {
+    // Large enough for bands; the layout is that of 1920x1080, drawn twice as large.
+    private const int Width = 3840;
+    private const int Height = 2160;
+
     /// <summary>
     /// A full picture is drawn in bands, nearly every one of these nodes lying across the edges of bands: boxes of whole
     /// pixels and bitmaps, which the bands cut, and outlines, text and a picture drawn between pixels, which are drawn
@@ -14,7 +18,7 @@ public sealed class BandsTests : EngineFixture
     [Fact]
     public void BandsDrawTheSamePixelsAsOnePass()
     {
-        App.Resize(1920, 1080);
+        App.Resize(Width, Height);
         using SKImage bitmap = Bitmap(240, 1000);
         var clip = new Node { Width = 300, Height = 900, Clip = true };
         clip.Add(At(new Node { Width = 500, Height = 1000, Surface = new Surface(SKColors.Teal.WithAlpha(120)) }, -50, -50));
@@ -64,17 +68,17 @@ public sealed class BandsTests : EngineFixture
         using SKImage banded = App.Snapshot();
 
         // A canvas over a bitmap has no surface to share among threads, and is drawn in one pass.
-        using var once = new SKBitmap(new SKImageInfo(1920, 1080, SKColorType.Bgra8888));
+        using var once = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Bgra8888));
         using (var canvas = new SKCanvas(once))
         {
-            App.Display.Paint(canvas, App.PixelScale, SKRectI.Create(1920, 1080));
+            App.Display.Paint(canvas, App.PixelScale, SKRectI.Create(Width, Height));
         }
 
         using SKPixmap shown = banded.PeekPixels();
-        for (int y = 0; y < 1080; y++)
+        for (int y = 0; y < Height; y++)
         {
             Assert.True(
-                once.GetPixelSpan().Slice(y * 1920 * 4, 1920 * 4).SequenceEqual(shown.GetPixelSpan().Slice(y * 1920 * 4, 1920 * 4)),
+                once.GetPixelSpan().Slice(y * Width * 4, Width * 4).SequenceEqual(shown.GetPixelSpan().Slice(y * Width * 4, Width * 4)),
                 $"Row {y} differs.");
         }
     }
