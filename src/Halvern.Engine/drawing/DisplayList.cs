@@ -300,8 +300,11 @@ internal sealed class DisplayList
             }
 
             Drawn().ClipRegion(hidden, SKClipOperation.Difference);
-            visible.SetRegion(region);
-            visible.Op(hidden, SKRegionOperation.Difference);
+            if (bands != null)
+            {
+                visible.SetRegion(region);
+                visible.Op(hidden, SKRegionOperation.Difference);
+            }
         }
 
         // Sets the clips as they stand on a fresh canvas of the bands, whose first save is numbered as the pass's.
