@@ -15,7 +15,7 @@ public abstract class FacilityData(SchoolData school, string key, int ident) : S
 
     protected int ident = ident;
     protected int days;
-    protected int level;
+    private int level;
     protected BuildState state = BuildState.Normal;
 
     private object? rowTable;
@@ -51,6 +51,9 @@ public abstract class FacilityData(SchoolData school, string key, int ident) : S
         LevelRow is { } row && Reaches(row, colg) && (row.TryGetEffect(type, out var amount) || GivesBesides(type))
             ? AdjustEffect(amount, type)
             : 0f;
+
+    /// <summary>Whether <see cref="GetEffect"/> can give anything but 0 for this type, to some college or to none.</summary>
+    public bool CanGive(EffectType type) => LevelRow is { } row && (row.TryGetEffect(type, out _) || GivesBesides(type));
 
     public ErrorCode CanUpgrade() => LevelRow switch
     {
@@ -99,14 +102,14 @@ public abstract class FacilityData(SchoolData school, string key, int ident) : S
     public override void Reset()
     {
         days = 0;
-        level = 0;
+        SetLevel(0);
         state = BuildState.Normal;
         gauges.ForEach(gauge => gauge.Reset());
     }
 
     public override void Create()
     {
-        level = Item?.init_level ?? 0;
+        SetLevel(Item?.init_level ?? 0);
         base.Create();
     }
 
@@ -119,6 +122,7 @@ public abstract class FacilityData(SchoolData school, string key, int ident) : S
         DataTool.Parse(table, "state", ref stored);
         state = (BuildState)stored;
         gauges.ForEach(gauge => gauge.Load(table));
+        root.NoteFacilityChange();
     }
 
     /// <summary>Only a facility under construction has no level yet.</summary>
@@ -146,14 +150,21 @@ public abstract class FacilityData(SchoolData school, string key, int ident) : S
     {
         if (work == BuildState.Build)
         {
-            level++;
+            SetLevel(level + 1);
             AnnounceBuild();
         }
         else if (work == BuildState.Upgrade)
         {
-            level++;
+            SetLevel(level + 1);
             AnnounceUpgrade();
         }
+    }
+
+    /// <summary>Every change of level goes through here: the families keep lists of what their members' levels give.</summary>
+    protected void SetLevel(int value)
+    {
+        level = value;
+        root.NoteFacilityChange();
     }
 
     /// <summary>Raises the notification of a finished construction, in the families that the player builds.</summary>

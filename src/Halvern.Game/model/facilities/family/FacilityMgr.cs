@@ -6,6 +6,10 @@ namespace Halvern.Data;
 public abstract class FacilityMgr<T>(SchoolData school, string key) : StorageMgrEx<T>(school, key), IFacilityMgr
     where T : FacilityData
 {
+    // The members that can give each type, in their order: most give few types, and each sum asks for one type of all.
+    private readonly Dictionary<EffectType, List<T>> givers = [];
+    private ConfManager? giversTables;
+
     public abstract IEnumerable<FacilityItem> Items { get; }
 
     public IEnumerable<FacilityData> Facilities => datas.Values;
@@ -18,9 +22,9 @@ public abstract class FacilityMgr<T>(SchoolData school, string key) : StorageMgr
 
     public float GetEffect(int colg, EffectType type)
     {
-        // Not Sum(): that adds floats in double precision.
+        // Not Sum(): that adds floats in double precision. A member passed over would add 0, which changes no sum.
         var sum = 0f;
-        foreach (var data in datas.Values)
+        foreach (var data in Givers(type))
         {
             sum += data.GetEffect(colg, type);
         }
@@ -44,9 +48,16 @@ public abstract class FacilityMgr<T>(SchoolData school, string key) : StorageMgr
             var data = Make(EntityKey(id), id);
             data.StartWork(BuildState.Build, item.build_days, item.build_cost);
             datas[id] = data;
+            root.NoteFacilityChange();
         }
 
         return code;
+    }
+
+    public override void Reset()
+    {
+        base.Reset();
+        root.NoteFacilityChange();
     }
 
     public override void Create() => InitData();
@@ -75,6 +86,26 @@ public abstract class FacilityMgr<T>(SchoolData school, string key) : StorageMgr
         {
             AddEntity(id, Make);
         }
+    }
+
+    public void ForgetGivers() => givers.Clear();
+
+    /// <summary>The members that can give this type; the school has them found again after any change to them.</summary>
+    private List<T> Givers(EffectType type)
+    {
+        if (!ReferenceEquals(giversTables, Tables))
+        {
+            givers.Clear();
+            giversTables = Tables;
+        }
+
+        if (!givers.TryGetValue(type, out var found))
+        {
+            found = [.. datas.Values.Where(data => data.CanGive(type))];
+            givers[type] = found;
+        }
+
+        return found;
     }
 
     /// <summary>Whether today is the day of the month that a tuning constant names.</summary>
