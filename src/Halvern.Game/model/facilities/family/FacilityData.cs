@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static Halvern.ConfigType;
 
 namespace Halvern.Data;
@@ -48,12 +49,22 @@ public abstract class FacilityData(SchoolData school, string key, int ident) : S
     /// <remarks>Each sum asks every facility for every type, and most give few: the factor of one that gives none is never
     /// worked out.</remarks>
     public float GetEffect(int colg, EffectType type) =>
-        LevelRow is { } row && Reaches(row, colg) && (row.TryGetEffect(type, out var amount) || GivesBesides(type))
-            ? AdjustEffect(amount, type)
-            : 0f;
+        CanGive(type, out var row, out var amount) ? EffectOf(row, amount, colg, type) : 0f;
 
-    /// <summary>Whether <see cref="GetEffect"/> can give anything but 0 for this type, to some college or to none.</summary>
-    public bool CanGive(EffectType type) => LevelRow is { } row && (row.TryGetEffect(type, out _) || GivesBesides(type));
+    /// <summary>
+    /// Whether <see cref="GetEffect"/> can give anything but 0 for this type, to some college or to none; if so, with the
+    /// current level's row and its own amount of the type (0 for an effect that only the rules add).
+    /// </summary>
+    public bool CanGive(EffectType type, [NotNullWhen(true)] out FacilityLevel? row, out float amount)
+    {
+        row = LevelRow;
+        amount = 0f;
+        return row is not null && (row.TryGetEffect(type, out amount) || GivesBesides(type));
+    }
+
+    /// <summary>What a giving row's amount comes to for one college, as <see cref="CanGive"/> found them.</summary>
+    public float EffectOf(FacilityLevel row, float amount, int colg, EffectType type) =>
+        Reaches(row, colg) ? AdjustEffect(amount, type) : 0f;
 
     public ErrorCode CanUpgrade() => LevelRow switch
     {

@@ -6,8 +6,9 @@ namespace Halvern.Data;
 public abstract class FacilityMgr<T>(SchoolData school, string key) : StorageMgrEx<T>(school, key), IFacilityMgr
     where T : FacilityData
 {
-    // The members that can give each type, in their order: most give few types, and each sum asks for one type of all.
-    private readonly Dictionary<EffectType, List<T>> givers = [];
+    // The members that can give each type, in their order, with their rows and amounts of it: most give few types, and
+    // each sum asks for one type of all.
+    private readonly Dictionary<EffectType, List<(T Data, FacilityLevel Row, float Amount)>> givers = [];
     private ConfManager? giversTables;
 
     public abstract IEnumerable<FacilityItem> Items { get; }
@@ -24,9 +25,9 @@ public abstract class FacilityMgr<T>(SchoolData school, string key) : StorageMgr
     {
         // Not Sum(): that adds floats in double precision. A member passed over would add 0, which changes no sum.
         var sum = 0f;
-        foreach (var data in Givers(type))
+        foreach (var (data, row, amount) in Givers(type))
         {
-            sum += data.GetEffect(colg, type);
+            sum += data.EffectOf(row, amount, colg, type);
         }
 
         return sum;
@@ -91,7 +92,7 @@ public abstract class FacilityMgr<T>(SchoolData school, string key) : StorageMgr
     public void ForgetGivers() => givers.Clear();
 
     /// <summary>The members that can give this type; the school has them found again after any change to them.</summary>
-    private List<T> Givers(EffectType type)
+    private List<(T Data, FacilityLevel Row, float Amount)> Givers(EffectType type)
     {
         if (!ReferenceEquals(giversTables, Tables))
         {
@@ -101,7 +102,15 @@ public abstract class FacilityMgr<T>(SchoolData school, string key) : StorageMgr
 
         if (!givers.TryGetValue(type, out var found))
         {
-            found = [.. datas.Values.Where(data => data.CanGive(type))];
+            found = [];
+            foreach (var data in datas.Values)
+            {
+                if (data.CanGive(type, out var row, out var amount))
+                {
+                    found.Add((data, row, amount));
+                }
+            }
+
             givers[type] = found;
         }
 
