@@ -64,7 +64,14 @@ public sealed class TeacherAttr(SchoolData school, string key, CollegeData colg)
     /// <summary>The daily study points that the teaching load leaves time for.</summary>
     public float CalcStudy()
     {
-        float capacity = Tables.StudentKinds.Keys.Sum(Colg.TeacherMgr.MaxTeach);
+        // A loop, as in MaxTeach: this runs for every college every day of term.
+        var places = 0;
+        foreach (var kind in Tables.StudentKinds.Keys)
+        {
+            places = checked(places + Colg.TeacherMgr.MaxTeach(kind));
+        }
+
+        float capacity = places;
         if (capacity == 0)
         {
             return 0;
