@@ -6,6 +6,20 @@ public sealed partial class SchoolData
     /// <summary>Stands in for a college's id where the school as a whole is meant.</summary>
     public const int WholeSchool = -1;
 
+    /// <summary>A facility came or went, or changed its level: which ones give which effects is to be found again.</summary>
+    public void NoteFacilityChange()
+    {
+        foreach (var family in families)
+        {
+            family.ForgetGivers();
+        }
+
+        foreach (var college in CollegeMgr.Datas.Values)
+        {
+            college.CbuildMgr.ForgetGivers();
+        }
+    }
+
     /// <summary>The summed modifier of one type for a college, or for <see cref="WholeSchool"/>.</summary>
     public float GetEffect(int colg, EffectType type)
     {

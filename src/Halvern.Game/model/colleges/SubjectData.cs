@@ -9,13 +9,29 @@ public sealed class SubjectData(SchoolData school, string key, int ident) : Stor
     private int days;
     private int state = (int)SubjectState.Notopen;
 
+    // The row of the last tables asked; each effect sum of the college asks every subject for it.
+    private SubjectItem? item;
+    private ConfManager? itemTables;
+
     public int Ident => ident;
 
     public int Days => days;
 
     public SubjectState State => (SubjectState)state;
 
-    public SubjectItem Item => Tables.SubjectItem1s[ident];
+    public SubjectItem Item
+    {
+        get
+        {
+            if (item is null || item.id != ident || !ReferenceEquals(itemTables, Tables))
+            {
+                item = Tables.SubjectItem1s[ident];
+                itemTables = Tables;
+            }
+
+            return item;
+        }
+    }
 
     public override void Reset()
     {

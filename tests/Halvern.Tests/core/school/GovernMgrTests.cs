@@ -32,6 +32,23 @@ public sealed class GovernMgrTests
     }
 
     [Fact]
+    public void TheEffectFollowsEveryChangeOfTheChoice()
+    {
+        var rig = new ModelRig(Policies, ("policy_kind", "[{'kind':1, 'init_id':1}, {'kind':2, 'init_id':7}]"));
+        var policy = rig.School.GovernMgr.Policy;
+        float Feel() => rig.School.GovernMgr.GetEffect(103, EffectType.StudentFeel);
+        List<float> seen = [Feel()];
+        policy.Update(1, 2);
+        seen.Add(Feel());
+        policy.Remove(2);
+        seen.Add(Feel());
+        policy.Update(2, 7);
+        seen.Add(Feel());
+
+        Assert.Equal([4f, 6f, 2f, 6f], seen);
+    }
+
+    [Fact]
     public void TheSubsidyFollowsTheHomeViewAndTruncates()
     {
         var rig = new ModelRig(

@@ -65,6 +65,37 @@ public sealed class FacilityFamilyTests
         Assert.Equal((2, ErrorCode.已最高等级), (facility.Level, facility.CanUpgrade()));
     }
 
+    /// <summary>The sum is asked before each change: a family that went on with what its members gave before fails.</summary>
+    [Theory]
+    [MemberData(nameof(Buildable))]
+    public void EffectSumsFollowEveryChangeOfTheMembers(string family)
+    {
+        // Quality comes only from the second level of the facility the school starts with, and from a new one.
+        const string rising = """
+            [{'id':10,'level':1,'next_level':2,'colg_lmt':-1,'effect_key1':102,'effect_num1':1.5},
+             {'id':10,'level':2,'colg_lmt':-1,'effect_key1':103,'effect_num1':2},
+             {'id':1,'level':1,'colg_lmt':-1,'effect_key1':103,'effect_num1':4}]
+            """;
+        var rig = CampusRig.InTerm((family + "_item", Items), (family + "_level", rising));
+        var mgr = Family(rig, family);
+        float Quality() => mgr.GetEffect(101, EffectType.StudentQualt);
+        List<float> seen = [Quality()];
+
+        mgr.GetFacility(10)!.Upgrade();
+        rig.Advance();
+        seen.Add(Quality());
+        mgr.DoBuild(1);
+        seen.Add(Quality());
+        rig.Advance(2);
+        seen.Add(Quality());
+
+        // Another slot into the same school: the family is emptied and filled anew.
+        rig.School.Create(ModelRig.Slot + 1);
+        seen.Add(Quality());
+
+        Assert.Equal([0f, 2f, 2f, 6f, 0f], seen);
+    }
+
     [Theory]
     [MemberData(nameof(Buildable))]
     public void RefusalsChangeNothing(string family)

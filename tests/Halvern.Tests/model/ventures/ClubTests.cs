@@ -21,7 +21,7 @@ public sealed class ClubTests
             """),
         ("associa_level", """
             [{'id':1,'level':1,'keep_cost':40,'next_level':3,'next_popular':500},
-             {'id':1,'level':3,'keep_cost':60,'next_level':4,'next_popular':600},
+             {'id':1,'level':3,'keep_cost':60,'next_level':4,'next_popular':600,'colg_lmt':-1,'effect_key1':103,'effect_num1':2},
              {'id':1,'level':4,'keep_cost':90,'next_cost':-1},
              {'id':2,'level':1,'next_level':2,'next_popular':1}]
             """),
@@ -51,6 +51,17 @@ public sealed class ClubTests
         Assert.Equal([3], offers);
         rig.Reload();
         Assert.Equal((90, 2), (Clubs.Progress, Clubs.Datas[3].Level));
+    }
+
+    [Fact]
+    public void AClubRisenByPopularityGivesItsNewLevelsEffects()
+    {
+        float Quality() => Clubs.GetEffect(101, EffectType.StudentQualt);
+        List<float> seen = [Quality()];
+        Clubs.Datas[1].Popular.Update(500);
+        seen.Add(Quality());
+
+        Assert.Equal([0f, 2f], seen);
     }
 
     [Fact]

@@ -9,6 +9,11 @@ public sealed partial class GovernMgr : StorageGroup
     private readonly StorageInt refund;
     private readonly StorageInt remonth;
 
+    // The rows of the chosen policies, and the choice and tables they were found for: every effect sum reads them all.
+    private readonly List<PolicyItem> chosenRows = [];
+    private readonly List<(int Kind, int Id)> chosenFor = [];
+    private ConfManager? chosenTables;
+
     public GovernMgr(SchoolData school, string key)
         : base(school, key)
     {
@@ -67,9 +72,8 @@ public sealed partial class GovernMgr : StorageGroup
     public float GetEffect(int colg, EffectType type)
     {
         var sum = 0f;
-        foreach (var (kind, id) in Policy.Datas)
+        foreach (var row in ChosenRows())
         {
-            var row = Tables.PolicyItems[kind][id];
             if (row.colg_lmt < 0 || row.colg_lmt == colg)
             {
                 sum += row.GetEffect(type);
@@ -80,6 +84,38 @@ public sealed partial class GovernMgr : StorageGroup
     }
 
     public int GetSubsidy() => subsidy.Value;
+
+    /// <summary>The row of each chosen policy, in the order of the choice; looked up again when the choice differs.</summary>
+    private List<PolicyItem> ChosenRows()
+    {
+        var chosen = Policy.Datas;
+        if (ReferenceEquals(chosenTables, Tables) && chosen.Count == chosenFor.Count && Unchanged(chosen))
+        {
+            return chosenRows;
+        }
+
+        List<PolicyItem> rows = [.. chosen.Select(pair => Tables.PolicyItems[pair.Key][pair.Value])];
+        chosenRows.Clear();
+        chosenRows.AddRange(rows);
+        chosenFor.Clear();
+        chosenFor.AddRange(chosen.Select(pair => (pair.Key, pair.Value)));
+        chosenTables = Tables;
+        return chosenRows;
+    }
+
+    private bool Unchanged(OrderedDictionary<int, int> chosen)
+    {
+        for (var at = 0; at < chosenFor.Count; at++)
+        {
+            var (kind, id) = chosen.GetAt(at);
+            if ((kind, id) != chosenFor[at])
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     /// <summary>Sets the monthly subsidy from the students' feel and the home government's view.</summary>
     public int CalcSubsidy(StudentFeel row) =>

@@ -117,7 +117,7 @@ public sealed class CanteenData : FacilityData
     private void AdmitShop()
     {
         var rows = Tables.CanteenShops.Values;
-        if (TableDraw.OneOf(rows.Where(row => row.level_lmt <= level && !shops.ContainsKey(row.id))) is { } shop)
+        if (TableDraw.OneOf(rows.Where(row => row.level_lmt <= Level && !shops.ContainsKey(row.id))) is { } shop)
         {
             shops[shop.id] = (int)(root.LevelConf.canteen_add * CommonTool.Random(shop.rent_dw, shop.rent_up + 1));
             root.DoCanteenEnter(shop.id);

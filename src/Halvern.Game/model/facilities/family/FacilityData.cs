@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static Halvern.ConfigType;
 
 namespace Halvern.Data;
@@ -15,7 +16,7 @@ public abstract class FacilityData(SchoolData school, string key, int ident) : S
 
     protected int ident = ident;
     protected int days;
-    protected int level;
+    private int level;
     protected BuildState state = BuildState.Normal;
 
     private object? rowTable;
@@ -48,9 +49,22 @@ public abstract class FacilityData(SchoolData school, string key, int ident) : S
     /// <remarks>Each sum asks every facility for every type, and most give few: the factor of one that gives none is never
     /// worked out.</remarks>
     public float GetEffect(int colg, EffectType type) =>
-        LevelRow is { } row && Reaches(row, colg) && (row.TryGetEffect(type, out var amount) || GivesBesides(type))
-            ? AdjustEffect(amount, type)
-            : 0f;
+        CanGive(type, out var row, out var amount) ? EffectOf(row, amount, colg, type) : 0f;
+
+    /// <summary>
+    /// Whether <see cref="GetEffect"/> can give anything but 0 for this type, to some college or to none; if so, with the
+    /// current level's row and its own amount of the type (0 for an effect that only the rules add).
+    /// </summary>
+    public bool CanGive(EffectType type, [NotNullWhen(true)] out FacilityLevel? row, out float amount)
+    {
+        row = LevelRow;
+        amount = 0f;
+        return row is not null && (row.TryGetEffect(type, out amount) || GivesBesides(type));
+    }
+
+    /// <summary>What a giving row's amount comes to for one college, as <see cref="CanGive"/> found them.</summary>
+    public float EffectOf(FacilityLevel row, float amount, int colg, EffectType type) =>
+        Reaches(row, colg) ? AdjustEffect(amount, type) : 0f;
 
     public ErrorCode CanUpgrade() => LevelRow switch
     {
@@ -99,14 +113,14 @@ public abstract class FacilityData(SchoolData school, string key, int ident) : S
     public override void Reset()
     {
         days = 0;
-        level = 0;
+        SetLevel(0);
         state = BuildState.Normal;
         gauges.ForEach(gauge => gauge.Reset());
     }
 
     public override void Create()
     {
-        level = Item?.init_level ?? 0;
+        SetLevel(Item?.init_level ?? 0);
         base.Create();
     }
 
@@ -119,6 +133,7 @@ public abstract class FacilityData(SchoolData school, string key, int ident) : S
         DataTool.Parse(table, "state", ref stored);
         state = (BuildState)stored;
         gauges.ForEach(gauge => gauge.Load(table));
+        root.NoteFacilityChange();
     }
 
     /// <summary>Only a facility under construction has no level yet.</summary>
@@ -146,14 +161,21 @@ public abstract class FacilityData(SchoolData school, string key, int ident) : S
     {
         if (work == BuildState.Build)
         {
-            level++;
+            SetLevel(level + 1);
             AnnounceBuild();
         }
         else if (work == BuildState.Upgrade)
         {
-            level++;
+            SetLevel(level + 1);
             AnnounceUpgrade();
         }
+    }
+
+    /// <summary>Every change of level goes through here: the families keep lists of what their members' levels give.</summary>
+    protected void SetLevel(int value)
+    {
+        level = value;
+        root.NoteFacilityChange();
     }
 
     /// <summary>Raises the notification of a finished construction, in the families that the player builds.</summary>

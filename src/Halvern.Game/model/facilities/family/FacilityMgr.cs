@@ -6,6 +6,11 @@ namespace Halvern.Data;
 public abstract class FacilityMgr<T>(SchoolData school, string key) : StorageMgrEx<T>(school, key), IFacilityMgr
     where T : FacilityData
 {
+    // The members that can give each type, in their order, with their rows and amounts of it: most give few types, and
+    // each sum asks for one type of all.
+    private readonly Dictionary<EffectType, List<(T Data, FacilityLevel Row, float Amount)>> givers = [];
+    private ConfManager? giversTables;
+
     public abstract IEnumerable<FacilityItem> Items { get; }
 
     public IEnumerable<FacilityData> Facilities => datas.Values;
@@ -18,11 +23,11 @@ public abstract class FacilityMgr<T>(SchoolData school, string key) : StorageMgr
 
     public float GetEffect(int colg, EffectType type)
     {
-        // Not Sum(): that adds floats in double precision.
+        // Not Sum(): that adds floats in double precision. A member passed over would add 0, which changes no sum.
         var sum = 0f;
-        foreach (var data in datas.Values)
+        foreach (var (data, row, amount) in Givers(type))
         {
-            sum += data.GetEffect(colg, type);
+            sum += data.EffectOf(row, amount, colg, type);
         }
 
         return sum;
@@ -44,9 +49,16 @@ public abstract class FacilityMgr<T>(SchoolData school, string key) : StorageMgr
             var data = Make(EntityKey(id), id);
             data.StartWork(BuildState.Build, item.build_days, item.build_cost);
             datas[id] = data;
+            root.NoteFacilityChange();
         }
 
         return code;
+    }
+
+    public override void Reset()
+    {
+        base.Reset();
+        root.NoteFacilityChange();
     }
 
     public override void Create() => InitData();
@@ -75,6 +87,34 @@ public abstract class FacilityMgr<T>(SchoolData school, string key) : StorageMgr
         {
             AddEntity(id, Make);
         }
+    }
+
+    public void ForgetGivers() => givers.Clear();
+
+    /// <summary>The members that can give this type; the school has them found again after any change to them.</summary>
+    private List<(T Data, FacilityLevel Row, float Amount)> Givers(EffectType type)
+    {
+        if (!ReferenceEquals(giversTables, Tables))
+        {
+            givers.Clear();
+            giversTables = Tables;
+        }
+
+        if (!givers.TryGetValue(type, out var found))
+        {
+            found = [];
+            foreach (var data in datas.Values)
+            {
+                if (data.CanGive(type, out var row, out var amount))
+                {
+                    found.Add((data, row, amount));
+                }
+            }
+
+            givers[type] = found;
+        }
+
+        return found;
     }
 
     /// <summary>Whether today is the day of the month that a tuning constant names.</summary>

@@ -21,6 +21,9 @@ public interface IFacilityMgr
     /// <summary>What the family adds to an effect for one college, or with -1 for the school as a whole.</summary>
     float GetEffect(int colg, EffectType type);
 
+    /// <summary>Drops what the family knows of which members give which effects, after a member came, went or changed level.</summary>
+    void ForgetGivers();
+
     ErrorCode CanBuild(int id);
 
     /// <summary>Pays and starts construction, or changes nothing and says why not.</summary>

@@ -84,7 +84,17 @@ public sealed class StudentAttr(SchoolData school, string key, StudentData grade
         power = Bounded(power + power_grow);
         foreach (var (level, row) in Tables.StudentLevels)
         {
-            grows[level] = GetGrow(level) + (row.study_rate * study_grow - row.study_balance) * grade.GetCount(level);
+            // One look-up for the read and the write: this runs for every level of every cohort every day of term.
+            var gain = (row.study_rate * study_grow - row.study_balance) * grade.GetCount(level);
+            var at = grows.IndexOf(level);
+            if (at < 0)
+            {
+                grows.Add(level, 0f + gain);
+            }
+            else
+            {
+                grows.SetAt(at, grows.GetAt(at).Value + gain);
+            }
         }
 
         Save();

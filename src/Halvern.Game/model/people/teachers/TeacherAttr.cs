@@ -45,7 +45,10 @@ public sealed class TeacherAttr(SchoolData school, string key, CollegeData colg)
         DataTool.Parse(table, "study", ref study);
     }
 
-    public override JsonTable Pack() => new() { ["feel"] = feel, ["study"] = study };
+    // Saved every day of term, like the cohorts: its text is written straight, without a table in between.
+    public override void Save(bool create = false) => root.StorageMgr.SaveString(key, Record());
+
+    public override JsonTable Pack() => (JsonTable)Json.Parse(Record())!;
 
     /// <summary>Applies one day's growth.</summary>
     public void CalcGrow()
@@ -61,7 +64,14 @@ public sealed class TeacherAttr(SchoolData school, string key, CollegeData colg)
     /// <summary>The daily study points that the teaching load leaves time for.</summary>
     public float CalcStudy()
     {
-        float capacity = Tables.StudentKinds.Keys.Sum(Colg.TeacherMgr.MaxTeach);
+        // A loop, as in MaxTeach: this runs for every college every day of term.
+        var places = 0;
+        foreach (var kind in Tables.StudentKinds.Keys)
+        {
+            places = checked(places + Colg.TeacherMgr.MaxTeach(kind));
+        }
+
+        float capacity = places;
         if (capacity == 0)
         {
             return 0;
@@ -69,5 +79,13 @@ public sealed class TeacherAttr(SchoolData school, string key, CollegeData colg)
 
         var load = Colg.StudentMgr.GetCount() / capacity;
         return Tables.TeacherGrows.FindBand(load, band => (band.ratio_dw, band.ratio_up))?.study_point ?? 0;
+    }
+
+    private string Record()
+    {
+        var record = new JsonRecord();
+        record.Add("feel", feel);
+        record.Add("study", study);
+        return record.Close();
     }
 }

@@ -49,7 +49,18 @@ public sealed partial class TeacherMgr : StorageGroup
     public int GetCount(int level) => Tables.TeacherLevels[level].npc > 0 ? Npcs.TotalCount() : Stat.Get(level);
 
     /// <summary>The largest cohort of a student kind that the staff can teach.</summary>
-    public int MaxTeach(int kind) => Tables.TeacherLevels.Values.Sum(row => GetCount(row.level) * row.GetCount(kind));
+    public int MaxTeach(int kind)
+    {
+        // A loop: each college asks for each kind every day of term, and a predicate would be garbage every time.
+        var places = 0;
+        foreach (var row in Tables.TeacherLevels.Values)
+        {
+            var teaches = GetCount(row.level) * row.GetCount(kind);
+            places = checked(places + teaches);
+        }
+
+        return places;
+    }
 
     /// <summary>The monthly wage bill.</summary>
     public long GetWage() => Npcs.TotalWage() + Stat.Datas.Sum(entry => (long)Tables.TeacherLevels[entry.Key].wage * entry.Value);

@@ -58,7 +58,7 @@ public sealed class AssociaData : FacilityData
     {
         if (Item is { active: 0 } && LevelRow is { next_level: > 0 } row && Popular.Value >= row.next_popular)
         {
-            level = row.next_level;
+            SetLevel(row.next_level);
             root.DoAssociaUpgrade(ident);
             EndSupportAtTop();
         }
