@@ -15,11 +15,18 @@ public sealed unsafe class FrameLoop(GameWindow window, App app)
     private double frameBegan;
     private bool screenKeptAwake;
 
+    // Whether events may be waiting: not after a wait that ran out with nothing come in, which had just looked.
+    private bool mayHaveEvents = true;
+
     // Nothing is drawn while the window is minimised, so what moves need not be stepped as often.
     private int Rate => window.IsMinimized ? Math.Min(app.FrameRate, MinimisedRate) : app.FrameRate;
 
+    // Null where SDL's own wait is used.
+    private X11Wait? x11;
+
     public void Run()
     {
+        using var wait = x11 = X11Wait.For(window);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
@@ -27,7 +34,7 @@ public sealed unsafe class FrameLoop(GameWindow window, App app)
         while (!app.QuitRequested)
         {
             frameBegan = clock.Elapsed.TotalSeconds;
-            var hadInput = DispatchEvents();
+            var hadInput = mayHaveEvents && DispatchEvents();
             Step();
             Log.Guard(Show);
             Rest(hadInput);
@@ -36,8 +43,14 @@ public sealed unsafe class FrameLoop(GameWindow window, App app)
         FrameQueue.Posted -= Wake;
     }
 
-    private static void Wake()
+    private void Wake()
     {
+        if (x11 != null)
+        {
+            x11.Wake();
+            return;
+        }
+
         var nudge = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
         SDL_PushEvent(&nudge);
     }
@@ -109,10 +122,16 @@ public sealed unsafe class FrameLoop(GameWindow window, App app)
         // Waking on the frames of a steady beat lets things that move at different rates share a frame and its drawing.
         var due = new Beat(rate).Next(steppedAt + app.SecondsUntilDue);
         var idle = Math.Min(due - clock.Elapsed.TotalSeconds, LongestSleep);
-        if (idle > 0 && FrameQueue.IsEmpty && SDL_WaitEventTimeout(null, (int)Math.Ceiling(idle * 1000)))
+        mayHaveEvents = true;
+        if (idle > 0 && FrameQueue.IsEmpty)
         {
-            // The clock catches up before the input is handled, or a tween begun by a click would be over at once.
-            Step();
+            var milliseconds = (int)Math.Ceiling(idle * 1000);
+            mayHaveEvents = x11?.Wait(milliseconds) ?? SDL_WaitEventTimeout(null, milliseconds);
+            if (mayHaveEvents)
+            {
+                // The clock catches up before the input is handled, or a tween begun by a click would be over at once.
+                Step();
+            }
         }
     }
 }

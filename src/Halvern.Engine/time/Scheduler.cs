@@ -15,9 +15,28 @@ public sealed class Scheduler
     /// <summary>Real seconds since the application started.</summary>
     public double Now { get; private set; }
 
-    internal double SecondsUntilDue => unstarted.Count > 0 || updating.Count > 0
-        ? 0
-        : Math.Max(0, jobs.Where(job => job.Running).Min(job => (double?)job.Due) - Now ?? double.PositiveInfinity);
+    internal double SecondsUntilDue
+    {
+        get
+        {
+            if (unstarted.Count > 0 || updating.Count > 0)
+            {
+                return 0;
+            }
+
+            // Asked after every frame, also of a window that only pulses, so in a loop rather than a query.
+            double first = double.PositiveInfinity;
+            foreach (Job job in jobs)
+            {
+                if (job.Running && job.Due < first)
+                {
+                    first = job.Due;
+                }
+            }
+
+            return Math.Max(0, first - Now);
+        }
+    }
 
     internal void Step(double seconds)
     {
