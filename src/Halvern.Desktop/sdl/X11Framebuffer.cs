@@ -4,9 +4,9 @@ namespace Halvern.Desktop;
 
 /// <summary>
 /// The window's pixels in memory shared with a local X server. SDL's own framebuffer shows every area from that memory
-/// and then waits for the server, lest the next frame be drawn over pixels it has yet to read. A small area costs less
-/// sent along with the request, which leaves nothing to wait for: a pulsing icon's frame then needs no answer, which
-/// woke the program a second time on every frame.
+/// and then waits for the server, lest the next frame be drawn over pixels it has yet to read. A frame of a few small
+/// areas costs less sent along with its requests, which leaves nothing to wait for: a pulsing icon's frame then needs
+/// no answer, which woke the program a second time on every frame.
 /// </summary>
 internal sealed unsafe partial class X11Framebuffer : IDisposable
 {
@@ -17,8 +17,9 @@ internal sealed unsafe partial class X11Framebuffer : IDisposable
     private const int OwnerOnly = 0x180;
     private const int Remove = 0;
 
-    // Pixels of an area that are sent rather than shared: a card's worth.
-    private const int SentPixels = 256 * 256;
+    // Pixels of a frame that are sent rather than shared: what Xlib writes at once. The petals of the title are more,
+    // and copying them costs more than waiting.
+    private const int SentPixels = 4096;
 
     private readonly nint display;
     private readonly nuint window;
@@ -73,29 +74,22 @@ internal sealed unsafe partial class X11Framebuffer : IDisposable
 
     public void Present(SDL_Rect* rects, int count)
     {
-        var shown = false;
+        long pixels = 0;
+        for (var i = 0; i < count; i++)
+        {
+            pixels += (long)rects[i].w * rects[i].h;
+        }
+
+        var sent = pixels <= SentPixels;
         for (var i = 0; i < count; i++)
         {
             var r = rects[i];
-            if ((long)r.w * r.h <= SentPixels)
-            {
-                XPutImage(display, window, gc, image, r.x, r.y, r.x, r.y, (uint)r.w, (uint)r.h);
-            }
-            else
-            {
-                XShmPutImage(display, window, gc, image, r.x, r.y, r.x, r.y, (uint)r.w, (uint)r.h, 0);
-                shown = true;
-            }
+            _ = sent
+                ? XPutImage(display, window, gc, image, r.x, r.y, r.x, r.y, (uint)r.w, (uint)r.h)
+                : XShmPutImage(display, window, gc, image, r.x, r.y, r.x, r.y, (uint)r.w, (uint)r.h, 0);
         }
 
-        if (shown)
-        {
-            XSync(display, 0);
-        }
-        else
-        {
-            XFlush(display);
-        }
+        _ = sent ? XFlush(display) : XSync(display, 0);
     }
 
     public void Dispose()
