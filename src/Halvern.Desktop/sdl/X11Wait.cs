@@ -4,14 +4,14 @@ namespace Halvern.Desktop;
 
 /// <summary>
 /// Sleeps until the X server sends something, the game wakes itself, or the time is up. SDL's own wait looks for
-/// events three times over on each frame, which cost a pulsing icon as much as drawing it; this looks once, as the
+/// events three times over on each frame, which cost a pulsing icon half as much as drawing it; this looks once, as the
 /// next frame's polling does. It watches what SDL's wait watches on X11, the connection, and in place of SDL's wake
 /// from other threads, a counter of its own.
 /// </summary>
 internal sealed unsafe partial class X11Wait : IDisposable
 {
     private const short PollIn = 0x1;
-    private const int QueuedAlready = 0;
+    private const int QueuedAfterFlush = 2;
     private const int NonBlocking = 0x800;
     private const int CloseOnExec = 0x80000;
 
@@ -49,14 +49,10 @@ internal sealed unsafe partial class X11Wait : IDisposable
     /// <summary>Waits; whether something may have come in.</summary>
     public bool Wait(int milliseconds)
     {
-        // What is already in SDL's queue or read into Xlib's is not on the connection any more.
-        if (SDL_HasEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST))
-        {
-            return true;
-        }
-
-        XFlush(display);
-        if (XEventsQueued(display, QueuedAlready) > 0)
+        // What is already in SDL's queue, or read off the connection into Xlib's or XCB's while waiting for an answer,
+        // would not wake the poll.
+        if (SDL_HasEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST)
+            || XEventsQueued(display, QueuedAfterFlush) > 0)
         {
             return true;
         }
@@ -82,9 +78,6 @@ internal sealed unsafe partial class X11Wait : IDisposable
 
     [LibraryImport("libX11.so.6")]
     private static partial int XConnectionNumber(nint display);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XFlush(nint display);
 
     [LibraryImport("libX11.so.6")]
     private static partial int XEventsQueued(nint display, int mode);
