@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Halvern;
 
 /// <summary>Pulses beside the money while it will not last until the next tuition; a click gives the figure.</summary>
@@ -5,12 +7,16 @@ public sealed class WarningBtn : itemBtn
 {
     private const float Smallest = 0.5f;
 
-    // Smooth enough for an icon of this size; every frame kept the whole program busy while money ran short.
-    private const int PulseSteps = 20;
+    /// <summary>Seconds down to the smallest, and as many back.</summary>
+    private const double Half = 0.5;
+
+    // Each change wakes the whole program. Equal steps, each taken when the eased curve comes nearest it, move the
+    // icon under three of its 32 pixels at a time, less than the largest of twenty even steps a second did, with
+    // twelve changes a second instead of twenty.
+    private const int StepsEachWay = 6;
 
     private readonly Icon animaObj = new("triangle-alert");
     private Job? pulsing;
-    private int step;
 
     public WarningBtn()
     {
@@ -47,22 +53,30 @@ public sealed class WarningBtn : itemBtn
 
     protected override void OnCreate() => Active = false;
 
-    // One job for every beat: a tween for each half woke the program once more as the next began.
+    // One routine for the whole pulse: a tween for each half woke the program once more as the next began.
     private void StarAnima()
     {
         pulsing?.Cancel();
-        step = 0;
-        pulsing = Repeat(1f / PulseSteps, Pulse);
+        pulsing = StartRoutine(Pulse());
     }
 
-    /// <summary>Half a second down to the smallest, half a second back, each half easing out.</summary>
-    private void Pulse()
+    /// <summary>
+    /// Half a second down to the smallest, half a second back, each half easing out. Timed from the start and on the
+    /// scenery's beat, so that a late frame shifts no later step and the steps share frames with the rest.
+    /// </summary>
+    private IEnumerator Pulse()
     {
-        step = (step % PulseSteps) + 1;
-        const float half = PulseSteps / 2f;
-        bool shrinking = step <= half;
-        float within = (shrinking ? step : step - half) / half;
-        float eased = 1 - ((1 - within) * (1 - within));
-        animaObj.Scale = shrinking ? float.Lerp(1, Smallest, eased) : float.Lerp(Smallest, 1, eased);
+        double start = App.Current.Scheduler.Now;
+        for (int half = 0; ; half++)
+        {
+            for (int step = 1; step <= StepsEachWay; step++)
+            {
+                // When the eased way, 1 - (1 - t)², passes the middle between this step and the one before.
+                double within = 1 - Math.Sqrt(1 - ((step - 0.5) / StepsEachWay));
+                yield return new Wait(SceneryBeat.Until(start + ((half + within) * Half)));
+                float way = (float)step / StepsEachWay;
+                animaObj.Scale = half % 2 == 0 ? float.Lerp(1, Smallest, way) : float.Lerp(Smallest, 1, way);
+            }
+        }
     }
 }

@@ -35,21 +35,29 @@ public sealed class TopBarTests
         Assert.True(game.Stage.LayoutControl.WarningBtn.ActiveInTree);
     }
 
-    /// <summary>Each step wakes the program, so the pulse takes no more than it needs to look smooth.</summary>
+    /// <summary>Each step wakes the program, so the pulse changes only as often as it needs to look smooth.</summary>
     [Fact]
-    public void TheWarningPulsesTwentyStepsASecondDownToHalfItsSizeAndBack()
+    public void TheWarningPulsesEverySecondDownToHalfItsSizeAndBackInTwelveEqualSteps()
     {
         using GameDriver game = GameDriver.Open(Poor);
         game.Advance(1);
         Icon icon = game.Stage.LayoutControl.WarningBtn.Children.OfType<Icon>().Single();
         List<float> scales = [];
-        for (int frame = 0; frame < 120; frame++)
+        for (int frame = 0; frame < 300; frame++)
         {
             game.Advance(1 / 60.0, 1 / 60.0);
             scales.Add(icon.Scale);
         }
 
-        Assert.Equal(40, scales.Zip(scales.Skip(1)).Count(pair => pair.First != pair.Second));
+        // The first second catches up with the long step before it.
+        scales = scales[60..];
+
+        List<float> steps = [.. scales.Zip(scales.Skip(1)).Where(pair => pair.First != pair.Second).Select(pair => MathF.Abs(pair.Second - pair.First))];
+        Assert.Equal(4 * 12, steps.Count);
+        Assert.All(steps, step => Assert.Equal(0.5f / 6, step, 0.0001f));
         Assert.Equal((0.5f, 1f), (scales.Min(), scales.Max()));
+
+        // Timed from its start, it keeps to the second however the frames fall.
+        Assert.Equal(scales[..60], scales[180..]);
     }
 }
