@@ -10,9 +10,8 @@ public sealed class WarningBtn : itemBtn
     /// <summary>Seconds down to the smallest, and as many back.</summary>
     private const double Half = 0.5;
 
-    // Each change wakes the whole program. Equal steps, each taken when the eased curve comes nearest it, move the
-    // icon under three of its 32 pixels at a time, less than the largest of twenty even steps a second did, with
-    // twelve changes a second instead of twenty.
+    // Each change wakes the whole program, so the icon moves in equal steps, each taken when the eased curve comes
+    // nearest it: a sixth of the way is under three of its 32 pixels, and no change is spent on a fraction of one.
     private const int StepsEachWay = 6;
 
     private readonly Icon animaObj = new("triangle-alert");

@@ -41,23 +41,45 @@ public sealed class TopBarTests
     {
         using GameDriver game = GameDriver.Open(Poor);
         game.Advance(1);
-        Icon icon = game.Stage.LayoutControl.WarningBtn.Children.OfType<Icon>().Single();
-        List<float> scales = [];
-        for (int frame = 0; frame < 300; frame++)
+        WarningBtn warning = game.Stage.LayoutControl.WarningBtn;
+        Icon icon = warning.Children.OfType<Icon>().Single();
+        warning.EndAnima();
+        warning.InitBtn();
+        float[] scales = [.. Enumerable.Range(0, 240).Select(_ =>
         {
             game.Advance(1 / 60.0, 1 / 60.0);
-            scales.Add(icon.Scale);
-        }
+            return icon.Scale;
+        })];
 
-        // The first second catches up with the long step before it.
-        scales = scales[60..];
-
-        List<float> steps = [.. scales.Zip(scales.Skip(1)).Where(pair => pair.First != pair.Second).Select(pair => MathF.Abs(pair.Second - pair.First))];
-        Assert.Equal(4 * 12, steps.Count);
-        Assert.All(steps, step => Assert.Equal(0.5f / 6, step, 0.0001f));
+        // From full size, where it rests, every step is a twelfth of the way, the first one down.
+        float[] steps = [.. scales.Prepend(1).Zip(scales).Where(pair => pair.First != pair.Second).Select(pair => pair.Second - pair.First)];
+        Assert.All(steps, step => Assert.Equal(0.5f / 6, MathF.Abs(step), 0.0001f));
+        Assert.True(steps[0] < 0);
         Assert.Equal((0.5f, 1f), (scales.Min(), scales.Max()));
 
-        // Timed from its start, it keeps to the second however the frames fall.
-        Assert.Equal(scales[..60], scales[180..]);
+        // Twelve a second, timed from its start, so that it keeps to the second however the frames fall. The first
+        // second is left out: its first step waits a beat for the clock.
+        Assert.Equal(3 * 12, scales[59..].Zip(scales[60..]).Count(pair => pair.First != pair.Second));
+        Assert.Equal(scales[60..120], scales[180..]);
+
+        // Easing out, each half takes its first steps quicker than its last.
+        List<(float Scale, int Frames)> held = [];
+        foreach (float scale in scales)
+        {
+            if (held.Count > 0 && held[^1].Scale == scale)
+            {
+                held[^1] = (scale, held[^1].Frames + 1);
+            }
+            else
+            {
+                held.Add((scale, 1));
+            }
+        }
+
+        List<int> ends = [.. Enumerable.Range(0, held.Count - 6).Where(i => held[i].Scale is 0.5f or 1f)];
+        Assert.True(ends.Count >= 7);
+        Assert.All(ends, end => Assert.True(
+            held[end + 1].Frames + held[end + 2].Frames < held[end + 4].Frames + held[end + 5].Frames,
+            string.Join(", ", held[end..(end + 7)])));
     }
 }
