@@ -32,13 +32,11 @@ public static partial class LayoutAudit
             yield return $"\"{label.ShownText}\" has an unfilled placeholder";
         }
 
-        foreach (Rune rune in label.ShownText.EnumerateRunes().Where(LacksGlyph))
+        foreach (Rune rune in label.ShownText.EnumerateRunes().Where(rune => !Typeface.Draws(rune)))
         {
             yield return $"the font lacks U+{rune.Value:X4}";
         }
     }
-
-    private static bool LacksGlyph(Rune rune) => !Rune.IsControl(rune) && !Typeface.Regular.Has(rune);
 
     [GeneratedRegex(@"\{\d+(:[^}]*)?\}")]
     private static partial Regex Placeholder();

@@ -23,6 +23,9 @@ public sealed class Typeface
 
     public bool Has(Rune rune) => Glyph(rune).Id != 0;
 
+    /// <summary>Whether every weight draws a character, not an empty box in its place. Controls draw nothing at all.</summary>
+    public static bool Draws(Rune rune) => Rune.IsControl(rune) || (Regular.Has(rune) && Bold.Has(rune));
+
     /// <summary>Looks up the glyphs of some characters ahead of their first use.</summary>
     public void Prepare(string characters)
     {

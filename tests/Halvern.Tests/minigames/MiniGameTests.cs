@@ -49,6 +49,28 @@ public sealed class MiniGameTests : IDisposable
         Assert.Empty(game.FindAll("twoPanel"));
     }
 
+    /// <summary>The offer is a dialog, not a window: the days go on behind it, and it can still be taken after them.</summary>
+    [Fact]
+    public void TheClockRunsWhileTheRewardIsOfferedAgainAndTheOfferOutlastsTheDay()
+    {
+        // Without dated events, no popup of theirs holds the clock instead.
+        Tables.TriggFixeds.Clear();
+        game.Stage.EventMgr.Reset();
+        game.Stage.StartWork();
+        Start(1);
+        game.ClearStages(Tables.GameColors.Count);
+        game.Settle();
+        int today = game.Stage.TimeMgr.CurrentTime;
+
+        Assert.True(game.AdvanceUntil(() => game.Stage.TimeMgr.CurrentTime > today));
+        (float press, float power) = (students.Press, students.Power);
+        game.Click("twoPanel/YesBtn");
+
+        EffectObject last = Tables.GameColors.Values.Last();
+        Assert.Equal(press + last.GetEffect(EffectType.StudentPress), students.Press, 0.001f);
+        Assert.Equal(power + last.GetEffect(EffectType.StudentPower), students.Power, 0.001f);
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(3, 1)]

@@ -14,7 +14,8 @@ public sealed partial class SchoolNamePanel : FormControl
 
     public void YesBtn()
     {
-        string name = nInputField.Text;
+        // Composed, a letter and its accent are one character that the font draws, where it would set the two side by side.
+        string name = nInputField.Text.Trim().Normalize();
         if (Refusal(name) is { } refusal)
         {
             erroTxt.Text = refusal;
@@ -28,13 +29,16 @@ public sealed partial class SchoolNamePanel : FormControl
         UIManage.Introduce("3");
     }
 
-    /// <summary>Of several faults the one listed first here is named.</summary>
+    /// <summary>
+    /// Of several faults the one listed first here is named: a forbidden word before the length, so that the player learns
+    /// what to leave out, and a letter the font lacks before a hidden one, since the field shows it as a box.
+    /// </summary>
     private static string? Refusal(string name) => name switch
     {
+        "" => Texts.Show("CreateError1"),
         _ when WordManager.Instance.CheckWord(name, out string word) => Texts.Format("CreateError4", TextScript.Verbatim(word)),
-        { Length: > LongestName } => Texts.Show("CreateError3"),
-        _ when name.Any(char.IsSurrogate) => Texts.Show("CreateError2"),
-        _ when string.IsNullOrWhiteSpace(name) => Texts.Show("CreateError1"),
+        _ when name.EnumerateRunes().Count() > LongestName => Texts.Show("CreateError3"),
+        _ when !name.EnumerateRunes().All(Typeface.Draws) => Texts.Show("CreateError2"),
         _ when HidesAnything(name) => Texts.Show("CreateError5"),
         _ => null,
     };
