@@ -10,6 +10,7 @@ from .campus.facilities import FACILITIES
 from .campus.ground import ground
 from .campus.plot import sprite
 from .emblems import EMBLEMS
+from .minigames import MINIGAMES
 from .popups import notices, plates, stories, subjects  # noqa: F401 (importing registers the subjects)
 from .scenery import scenery
 from .title import title
@@ -25,6 +26,8 @@ def pictures():
         yield f"colleges/{icon}", sprite(draw)
     for draw in (title, *EMBLEMS):
         yield draw.__name__, draw()
+    for draw in MINIGAMES:
+        yield f"minigames/{draw.__name__}", draw()
     for name, canvas in scenery():
         yield f"scenery/{name}", canvas
     yield from subjects.pictures()

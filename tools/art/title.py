@@ -232,7 +232,9 @@ def foreground(s, rng):
 
 
 def title():
-    s, rng = Canvas(WIDTH, HEIGHT), random.Random(4)
+    # Paper behind all: where two shapes meet, their smoothed edges leave no pixel to see through, so the picture is
+    # opaque and is copied to the screen rather than blended.
+    s, rng = Canvas(WIDTH, HEIGHT, paper=PAPER), random.Random(4)
     sky(s)
     mountains(s)
     far_shore(s, rng)

@@ -8,10 +8,10 @@ a line) and lists every one that holds a character whose Traditional form differ
 language table holds: 里 and 后, say, are Traditional too in some words. What the player typed, which the game draws as it
 stands between the marks U+2068 and U+2069, is left aside.
 """
+import argparse
 import json
 import re
 import subprocess
-import sys
 import unicodedata
 from pathlib import Path
 
@@ -161,7 +161,12 @@ def mask_surnames(text, is_name):
 def to_traditional(texts):
     """Converts all texts in one run of opencc, a JSON string to a line."""
     lines = "".join(json.dumps(text, ensure_ascii=False) + "\n" for text in texts)
-    run = subprocess.run(["opencc", "-c", "s2tw.json"], input=lines, stdout=subprocess.PIPE, encoding="utf-8", check=True)
+    try:
+        run = subprocess.run(["opencc", "-c", "s2tw.json"], input=lines, stdout=subprocess.PIPE, encoding="utf-8", check=True)
+    except FileNotFoundError:
+        raise SystemExit("The opencc command is missing; on Debian: apt-get install opencc") from None
+    except subprocess.CalledProcessError as failure:
+        raise SystemExit(f"opencc failed with status {failure.returncode}; nothing was written") from None
     converted = run.stdout
     for wrong, right in MENDS.items():
         converted = re.sub(wrong, right, converted)
@@ -202,8 +207,12 @@ def columns(letter):
 
 
 def main():
-    if sys.argv[1:2] == ["--check"] and len(sys.argv) == 3:
-        raise SystemExit(check(sys.argv[2]))
+    parser = argparse.ArgumentParser(description=__doc__, formatter_class=argparse.RawDescriptionHelpFormatter)
+    parser.add_argument("--check", metavar="FOLDER", help="list the drawn texts of FOLDER that are not in Traditional, "
+                        "and write nothing")
+    arguments = parser.parse_args()
+    if arguments.check is not None:
+        raise SystemExit(check(arguments.check))
     texts = source_texts()
     for text in code_texts():
         texts.setdefault(text, False)

@@ -74,7 +74,10 @@ public sealed partial class ConfManager
         }
     }
 
-    /// <summary>Hands each row of a table to the handler. A text that is no JSON array counts as having no rows.</summary>
+    /// <summary>
+    /// Hands each row of a table to the handler. Broken JSON stops the reading, where it would otherwise leave an empty
+    /// table that every later step takes for a choice.
+    /// </summary>
     /// <returns>What stopped the reading, or null.</returns>
     public static ConfFailure? LoadConf(string path, OnConfLoad handler)
     {
@@ -84,7 +87,16 @@ public sealed partial class ConfManager
             return new ConfFailure(name, 0, "", "the file is missing");
         }
 
-        JsonArray rows = Json.Decode(text) as JsonArray ?? [];
+        JsonArray rows;
+        try
+        {
+            rows = Json.Parse(text) as JsonArray ?? throw new FormatException("not a JSON array");
+        }
+        catch (FormatException fault)
+        {
+            return new ConfFailure(name, 0, "", fault.Message);
+        }
+
         for (int i = 0; i < rows.Count; i++)
         {
             try

@@ -39,18 +39,6 @@ public class ConfManagerTests
     }
 
     [Theory]
-    [InlineData("[{\"id\":1")]
-    [InlineData("{\"id\":1}")]
-    public void ATextThatIsNoArrayLeavesItsTableEmpty(string text)
-    {
-        TestTables.Install(("stbonus_level", "[{'clevel':1}]"))["Config/sheet_item"] = text;
-        ConfManager.Instance.LoadAll();
-
-        Assert.Empty(ConfManager.Instance.SheetItems);
-        Assert.Single(ConfManager.Instance.StbonusLevels);
-    }
-
-    [Theory]
     [InlineData("const_int", "[{'key':'A','value':1}, {'key':'B','value':2.5}]", "const_int, row 2, column value")]
     [InlineData("gossip_info", "[{}]", "gossip_info, row 1, column desc")]
     [InlineData("policy_item", "[{'effect_key1':101}]", "policy_item, row 1, column effect_num1")]
@@ -58,6 +46,8 @@ public class ConfManagerTests
     [InlineData("game_color", "[{'main_colors':5}]", "game_color, row 1, column main_colors")]
     [InlineData("thing_item", "[{}, 5]", "thing_item, row 2, column opt1")]
     [InlineData("school_loan", null, "school_loan: the file is missing")]
+    [InlineData("school_loan", "[\n{'year':1},\n{'year':2,\n]", "school_loan: Broken JSON on line 4")]
+    [InlineData("school_loan", "{'year':1}", "school_loan: not a JSON array")]
     public void ABrokenTableEndsTheLoadAndIsNamed(string table, string? json, string place)
     {
         TestTables.Install(("stbonus_level", "[{'clevel':1}]"))["Config/" + table] = json?.Replace('\'', '"');

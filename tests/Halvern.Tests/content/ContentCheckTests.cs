@@ -37,6 +37,14 @@ public class ContentCheckTests
     [InlineData("contest_back", "{'back':-1,'desc':'{3}'}", "contest_back, row 1, column desc: uses {3}")]
     [InlineData("gossip_info", "{'desc':'新闻'}", "lang_info, column key: lacks 1 texts")]
     [InlineData("gossip_info", "{'desc':'ก'}", "gossip_info, row 1, column desc: the font lacks U+0E01")]
+    [InlineData("build_item", "{'id':101,'build_cost':-9000000}", "build_item, row 1, column build_cost: must be from 0 to 1000000000")]
+    [InlineData("college_item", "{'id':101,'fee2':-1}", "college_item, row 1, column fee2: must be from 0 to 1000000000")]
+    [InlineData("subject_item", "{'id':10101,'cost':-190000}", "subject_item, row 1, column cost: must be from 0 to 1000000000")]
+    [InlineData("library_level", "{'id':101,'keep_cost':-1}", "library_level, row 1, column keep_cost: must be from 0 to 1000000000")]
+    [InlineData("contest_back", "{'money':1000000001}", "contest_back, row 1, column money: must be from 0 to 1000000000")]
+    [InlineData("school_level", "{'level':1,'sponsor_money':[-5,5]}", "school_level, row 1, column sponsor_money: must be from 0")]
+    [InlineData("const_int", "{'key':'SchoolInitMoney','value':-1}", "const_int, row 1, column value: SchoolInitMoney must be from 0")]
+    [InlineData("thing_effc", "{'bid':1,'type':1001,'operate':2,'value':-60000}", "thing_effc, row 1, column value: money must be from 0")]
     public void AFaultIsNamedByTableRowAndColumn(string table, string rows, string fault) =>
         Assert.Contains(Faults("", (table, $"[{rows}]")), found => found.StartsWith(fault, StringComparison.Ordinal));
 
@@ -66,15 +74,18 @@ public class ContentCheckTests
 
     [Theory]
     [InlineData("build_item", "{'id':102,'kind':1,'icon':'1'}", "build_item, row 2, column icon: 1 is already the picture of college 101")]
-    [InlineData("build_item", "{'id':102,'kind':1,'icon':'4'}", "build_item, row 2, column icon: must be from 1 to 3")]
+    [InlineData("build_item", "{'id':102,'kind':1,'icon':'{N+1}'}", "build_item, row 2, column icon: must be from 1 to {N}: art/colleges has pictures 1 to {N}, and no {N+1}.svg")]
     [InlineData("cbuild_level", "{'id':1021,'level':1,'project_kind':1011}", "cbuild_level, row 1, column project_kind: is a field of college 101, not of 102")]
+    [InlineData("project_item", "{'id':10201,'college':102,'kind':1011}", "project_item, row 1, column kind: is a field of college 101, not of 102")]
     [InlineData("teacher_skill", "{'id':10201,'college':102,'project_kind':1011}", "teacher_skill, row 1, column project_kind: is a field of college 101, not of 102")]
     [InlineData("library_item", "{'id':102,'desc':'加快理学院的学习'}", "library_item, row 1, column desc: names 理学院, which is college 101")]
     [InlineData("college_item", "{'id':101,'name':'理学院'},{'id':102,'name':'理学院'}", "college_item, row 2, column name: is word for word the text of college_item row 1, of college 101")]
     [InlineData("subject_item", "{'id':10101,'college':101,'desc':'书'},{'id':10201,'college':102,'desc':'书'}", "subject_item, row 2, column desc: is word for word the text of subject_item row 1, of college 101")]
-    [InlineData("", "", "build_item, column icon: CollegePictures counts 3 college pictures, but there is no art/colleges/99.svg", "99")]
-    public void ACopiedCollegeKeepsNothingOfTheOneItCameFrom(string table, string rows, string fault, string lastPicture = "3")
+    public void ACopiedCollegeKeepsNothingOfTheOneItCameFrom(string table, string rows, string fault)
     {
+        // {N} stands for the number of college pictures that ship.
+        int pictures = CollegeBtns.Pictures(FolderResources.Shipped).Count;
+        (rows, fault) = (Shipped(rows), Shipped(fault));
         var tables = new Dictionary<string, string>
         {
             ["college_item"] = "[{'id':101,'name':'理学院'},{'id':102,'name':'文学院'}]",
@@ -91,9 +102,22 @@ public class ContentCheckTests
         var content = new ContentSet(resources);
         content.Faults.Clear();
 
-        new CollegeIdentityRules(content, resources, ["colleges/1", "colleges/2", $"colleges/{lastPicture}"]).Check();
+        new CollegeIdentityRules(content, resources).Check();
 
         Assert.StartsWith(fault, Assert.Single(content.Faults).ToString(), StringComparison.Ordinal);
+
+        string Shipped(string text) => text.Replace("{N+1}", $"{pictures + 1}").Replace("{N}", $"{pictures}");
+    }
+
+    /// <summary>The rules would take the broken table for an empty one and fault every row that leans on it.</summary>
+    [Fact]
+    public void ABrokenFileIsReportedAlone()
+    {
+        var resources = new MemoryResources(FolderResources.Shipped) { ["Config/thing_back"] = "[\n{\"bid\":111,\n]" };
+
+        List<ConfFailure> faults = ContentCheck.Run(resources, []);
+
+        Assert.Equal("thing_back: Broken JSON on line 3: expected '\"'.", Assert.Single(faults).ToString());
     }
 
     [Fact]

@@ -221,6 +221,38 @@ public sealed class MiniGameTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Over 10,000 games, each number hides about 500 times: whether each game starts from a seed of its own or a player
+    /// plays them one after another. Five standard deviations (22 games) either way leave room for chance alone.
+    /// </summary>
+    [Fact]
+    public void EveryNumberIsAsLikelyToBeHidden()
+    {
+        const int games = 10_000;
+        Start(2);
+        Game2 guessing = GameListManager.nInstace.nGame2;
+        int[] bySeed = new int[21], inARow = new int[21];
+        for (int seed = 0; seed < games; seed++)
+        {
+            CommonTool.Seed(seed);
+            guessing.InitGame();
+            bySeed[guessing.Answer]++;
+        }
+
+        CommonTool.Seed(1);
+        for (int played = 0; played < games; played++)
+        {
+            guessing.InitGame();
+            inARow[guessing.Answer]++;
+        }
+
+        foreach (int[] counts in (int[][])[bySeed, inARow])
+        {
+            Assert.Equal(0, counts[0]);
+            Assert.All(counts[1..], count => Assert.InRange(count, 390, 610));
+        }
+    }
+
     private static List<EffectObject> StagesOf(int number) => number switch
     {
         1 => [.. Tables.GameColors.Values],

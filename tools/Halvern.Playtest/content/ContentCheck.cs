@@ -19,6 +19,7 @@ public static class ContentCheck
             new ColumnRules(content),
             new BandRules(content),
             new EffectRules(content),
+            new MoneyRules(content),
             new ConstantRules(content, uses),
             new ShowTextRules(content, uses),
             new FormRules(content),
@@ -39,7 +40,9 @@ public static class ContentCheck
             new OutcomeFigureRules(content),
             new MiniGameRules(content),
         ];
-        foreach (Rules rules in subjects)
+        // A file that cannot be read is reported alone: the rules would take it for an empty table, and fault every row
+        // of the others that leans on it.
+        foreach (Rules rules in content.AllRead ? subjects : [])
         {
             rules.Check();
         }

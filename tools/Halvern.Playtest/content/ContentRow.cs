@@ -8,7 +8,8 @@ internal sealed record ContentRow(ContentSet Content, string Table, int Number, 
     public int Int(string column) => Cells.Int(Known(column));
 
     /// <summary>A number column of any type.</summary>
-    public double Amount(string column) => Columns[column] == typeof(float) ? Cells.Float(column) : Cells.Long(column);
+    /// <remarks>Both branches are double: a float and a long meet as float, which rounds the long to 24 bits.</remarks>
+    public double Amount(string column) => Columns[column] == typeof(float) ? Cells.Float(column) : (double)Cells.Long(column);
 
     public string Text(string column) => Cells.Text(Known(column));
 

@@ -23,6 +23,9 @@ internal sealed class ContentSet
 
     public List<ContentRow> Rows(string table) => tables[table];
 
+    /// <summary>Every file was there and was JSON.</summary>
+    public bool AllRead => unreadable.Count == 0;
+
     /// <summary>False for a missing or broken file, which is reported once rather than by every rule that needs it.</summary>
     public bool Has(string table) => !unreadable.Contains(table);
 

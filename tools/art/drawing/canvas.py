@@ -8,8 +8,9 @@ from .shapes import num, polygon, polyline
 
 
 class Canvas:
-    def __init__(self, width, height, origin=(0, 0)):
-        self.width, self.height, self.origin = width, height, origin
+    def __init__(self, width, height, origin=(0, 0), paper=None):
+        """`paper` fills the whole picture behind everything, unmoved by `origin`."""
+        self.width, self.height, self.origin, self.paper = width, height, origin, paper
         self.body = []
         self.light = 0
         self.y_up = False
@@ -105,11 +106,13 @@ class Canvas:
 
     def svg(self):
         box = f"{self.width} {self.height}"
+        paper = [f'<rect x="0" y="0" width="{self.width}" height="{self.height}" fill="{self.paper}"/>'] if self.paper else []
         return "\n".join([
             '<svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" '
             f'width="{self.width}" height="{self.height}" viewBox="0 0 {box}" '
             'fill="none" stroke-linecap="round" stroke-linejoin="round">',
             "<defs>", *self._definitions, "</defs>",
+            *paper,
             f'<g transform="{_placement(*self.origin)}">', *filter(None, self.body), "</g>", "</svg>", ""])
 
 

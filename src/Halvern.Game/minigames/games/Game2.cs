@@ -16,6 +16,9 @@ public sealed partial class Game2() : MiniGame(2)
     private int rNumber;
     private int clickCount;
 
+    /// <summary>The hidden number.</summary>
+    internal int Answer => rNumber;
+
     public override void StarGame()
     {
         Open();

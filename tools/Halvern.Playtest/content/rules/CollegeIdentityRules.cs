@@ -4,11 +4,8 @@ namespace Halvern.Playtest;
 /// What a college made from a copy of another may still borrow from it unnoticed: the picture of its building, a field of
 /// research for its buildings or professors, or the other's name or texts.
 /// </summary>
-/// <param name="pictures">The college pictures that the game knows, by default those of the map.</param>
-internal sealed class CollegeIdentityRules(ContentSet content, IResources resources, IReadOnlyList<string>? pictures = null)
-    : Rules(content)
+internal sealed class CollegeIdentityRules(ContentSet content, IResources resources) : Rules(content)
 {
-    private readonly IReadOnlyList<string> pictures = pictures ?? CollegeBtns.images;
 
     /// <summary>The tables whose rows belong to the college of their id rather than of a "college" column.</summary>
     private static readonly string[] ByIdent = ["college_item", "build_item", "library_item", "library_level"];
@@ -22,19 +19,14 @@ internal sealed class CollegeIdentityRules(ContentSet content, IResources resour
 
     private void CheckPictures()
     {
-        int count = pictures.Count;
-        foreach (string file in pictures.Select(name => $"art/{name}.svg"))
-        {
-            Require(Exists(file), "build_item", "icon", $"CollegePictures counts {count} college pictures, but there is no {file}");
-        }
-
+        int count = CollegeBtns.Pictures(resources).Count;
         var owners = new Dictionary<int, int>();
         foreach (ContentRow row in Rows("build_item").Where(row => Conf.CollegeItems.ContainsKey(row.Int("id"))))
         {
             int college = row.Int("id");
             if (!int.TryParse(row.Text("icon"), out int icon) || icon < 1 || icon > count)
             {
-                row.Require(false, "icon", $"must be from 1 to {count}, the college pictures that CollegePictures counts");
+                row.Require(false, "icon", $"must be from 1 to {count}: art/colleges has pictures 1 to {count}, and no {count + 1}.svg");
             }
             else if (!owners.TryAdd(icon, college))
             {
@@ -43,19 +35,23 @@ internal sealed class CollegeIdentityRules(ContentSet content, IResources resour
         }
     }
 
-    /// <summary>A college's buildings and professors speed up its own fields of research.</summary>
+    /// <summary>
+    /// A college's projects lie in its own fields of research, which its buildings and professors speed up: a project in
+    /// another's field would get none of its speed-ups.
+    /// </summary>
     private void CheckFields()
     {
-        IEnumerable<(ContentRow Row, int? College, int Field)> uses =
+        IEnumerable<(ContentRow Row, int? College, string Column, int Field)> uses =
         [
             .. Records<CbuildLevel>().Select(use => (use.Row, Conf.CbuildItem1s.GetValueOrDefault(use.Record.id)?.college,
-                use.Record.project_kind)),
-            .. Records<TeacherSkill>().Select(use => (use.Row, (int?)use.Record.college, use.Record.project_kind)),
+                "project_kind", use.Record.project_kind)),
+            .. Records<TeacherSkill>().Select(use => (use.Row, (int?)use.Record.college, "project_kind", use.Record.project_kind)),
+            .. Records<ProjectItem>().Select(use => (use.Row, (int?)use.Record.college, "kind", use.Record.kind)),
         ];
-        foreach ((ContentRow row, int? owner, int kind) in uses.Where(use => use.Field > 0 && use.College is not null))
+        foreach ((ContentRow row, int? owner, string column, int kind) in uses.Where(use => use.Field > 0 && use.College is not null))
         {
             int field = Conf.ProjectKind1s.GetValueOrDefault(kind)?.college ?? 0;
-            row.Require(field <= 0 || field == owner, "project_kind", $"is a field of college {field}, not of {owner}");
+            row.Require(field <= 0 || field == owner, column, $"is a field of college {field}, not of {owner}");
         }
     }
 
@@ -115,6 +111,4 @@ internal sealed class CollegeIdentityRules(ContentSet content, IResources resour
 
         return row.Columns.ContainsKey("college") ? row.Int("college") : null;
     }
-
-    private bool Exists(string file) => resources.LoadBytes(file) != null;
 }

@@ -5,7 +5,6 @@ namespace Halvern;
 /// <summary>Keeps the ten college sites in step with the school, and runs the short construction of the first college.</summary>
 public sealed class CollegeBtns(IReadOnlyList<CollegeBtnData> sites) : Component
 {
-    private const int CollegePictures = 14;
     private const int GuideSteps = 20;
     private const float GuideStepTime = 0.1f;
 
@@ -14,8 +13,7 @@ public sealed class CollegeBtns(IReadOnlyList<CollegeBtnData> sites) : Component
 
     public static CollegeBtns nInstace { get; private set; } = null!;
 
-    public static IReadOnlyList<string> images { get; } =
-        [.. Enumerable.Range(1, CollegePictures).Select(icon => $"colleges/{icon}")];
+    public static IReadOnlyList<string> images => Pictures(Services.Resources);
 
     public IReadOnlyList<CollegeBtnData> Sites => sites;
 
@@ -25,7 +23,19 @@ public sealed class CollegeBtns(IReadOnlyList<CollegeBtnData> sites) : Component
 
     /// <summary>The picture of a college's finished building.</summary>
     public static string ImageOf(int college) =>
-        images[int.Parse(ConfManager.Instance.BuildItem1s[college].icon, CultureInfo.InvariantCulture) - 1];
+        PictureOf(int.Parse(ConfManager.Instance.BuildItem1s[college].icon, CultureInfo.InvariantCulture));
+
+    /// <summary>
+    /// The college pictures: art/colleges/1.svg and on, up to the first number that has none. Counted from the files, so
+    /// that a new picture needs no count raised beside it.
+    /// </summary>
+    public static List<string> Pictures(IResources resources) =>
+    [
+        .. Enumerable.Range(1, int.MaxValue - 1).Select(PictureOf)
+            .TakeWhile(art => resources.LoadBytes($"art/{art}.svg") is not null),
+    ];
+
+    private static string PictureOf(int icon) => $"colleges/{icon}";
 
     public void InitBtn()
     {

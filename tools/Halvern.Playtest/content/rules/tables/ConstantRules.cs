@@ -11,11 +11,9 @@ internal sealed class ConstantRules(ContentSet content, IReadOnlyList<KeyUse> us
     private static readonly string[] Positive =
         ["OnfileMaxCount", "CanteenShopPopular", "PatentExpiryYear", "TeacherRetAge", "OneYearDays"];
 
-    private static readonly string[] Unbounded =
-    [
-        "SchoolInitMoney", "SubsidyMoney", "ImpactCalcScore", "ReputeCalcScore", "StuPressBalance", "MaxSignMulti",
-        "StadiumOpenCost",
-    ];
+    private static readonly string[] Money = ["SchoolInitMoney", "SubsidyMoney", "StadiumOpenCost"];
+
+    private static readonly string[] Unbounded = ["ImpactCalcScore", "ReputeCalcScore", "StuPressBalance", "MaxSignMulti"];
 
     public override void Check()
     {
@@ -31,6 +29,7 @@ internal sealed class ConstantRules(ContentSet content, IReadOnlyList<KeyUse> us
         }
 
         Array.ForEach(Unbounded, key => Expect(key, _ => true, ""));
+        Array.ForEach(Money, key => Expect(key, value => value is >= 0 and <= MoneyRules.Most, $"from 0 to {MoneyRules.Most}"));
         Array.ForEach(Positive, key => Expect(key, value => value >= 1, "at least 1"));
         Array.ForEach(DaysOfMonth, key => Expect(key, value => value is >= 1 and <= 28, "from 1 to 28"));
         Expect("LibraryBookDay", day => day != Constant("LibraryPopularDay"), "another day than LibraryPopularDay");
