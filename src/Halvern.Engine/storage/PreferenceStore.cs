@@ -119,6 +119,19 @@ public sealed class PreferenceStore : IDisposable
         return true;
     }
 
+    /// <summary>The player has been told of the damage, which the next start then no longer reports.</summary>
+    public void DamageShown()
+    {
+        try
+        {
+            file?.ForgetSetAside();
+        }
+        catch (SqliteException fault)
+        {
+            Log.Warning($"The damage will be told again at the next start: {fault.Message}");
+        }
+    }
+
     /// <summary>Lets go of the folder without saving.</summary>
     public void Dispose()
     {
@@ -181,17 +194,19 @@ public sealed class PreferenceStore : IDisposable
         try
         {
             file = StoreFile.Open(path, values);
-            return StoreProblem.None;
         }
         catch (InvalidDataException fault)
         {
             values.Clear();
             StoreFile.Salvage(path, values);
-            SetAsidePath = StoreFile.Replace(path, values);
-            Log.Warning($"The save file is damaged and was moved to {SetAsidePath}: {fault.Message}");
+            var aside = StoreFile.Replace(path, values);
+            Log.Warning($"The save file is damaged and was moved to {aside}: {fault.Message}");
             file = StoreFile.Open(path, values);
-            return StoreProblem.Damaged;
         }
+
+        // Until the player has been told, as a kill may come first.
+        SetAsidePath = file.SetAsidePath;
+        return SetAsidePath is null ? StoreProblem.None : StoreProblem.Damaged;
     }
 
     /// <summary>Even reading the database writes beside it, so a folder that forbids this is read through a copy.</summary>

@@ -27,6 +27,10 @@ internal sealed class StoreFile : IDisposable
     private const int RowsAStep = 32;
 
     private readonly SqliteConnection connection;
+    private readonly string path;
+
+    // The number of the damaged file's name, kept in the header's field for the application's use; 0 for none.
+    private long setAside;
 
     // The rows waiting for a statement, in the order of the keys.
     private readonly List<(string Key, object Value)> pending = new(RowsAStep);
@@ -38,6 +42,7 @@ internal sealed class StoreFile : IDisposable
 
     private StoreFile(string path)
     {
+        this.path = path;
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         connection.Open();
     }
@@ -45,15 +50,14 @@ internal sealed class StoreFile : IDisposable
     /// <summary>The checkpoint that may be running on another thread. It has the connection to itself.</summary>
     public Task Checkpoint { get; private set; } = Task.CompletedTask;
 
+    /// <summary>Where the damaged file that this one replaced was moved, until the player has been told of it.</summary>
+    public string? SetAsidePath => setAside > 0 ? Aside(path, setAside) : null;
+
     /// <summary>Opens or creates the file and reads all of it into <paramref name="values"/>.</summary>
     /// <exception cref="InvalidDataException">The file is damaged. It is left as it was found.</exception>
     public static StoreFile Open(string path, Dictionary<string, object> values)
     {
-        // A kill between the two moves of Replace leaves only the successor, which was whole by then.
-        if (!File.Exists(path) && File.Exists(path + SuccessorSuffix))
-        {
-            WithLog(path + SuccessorSuffix, path, File.Move);
-        }
+        FinishReplace(path);
 
         // SQLite would take a file cut to nothing for a new one and throw its log away.
         if (new FileInfo(path) is { Exists: true, Length: 0 })
@@ -62,7 +66,7 @@ internal sealed class StoreFile : IDisposable
         }
 
         // Opening would end the log at the damage, and the next commit would write over what lies behind it.
-        if (StoreLog.IsDamaged(path + LogSuffix))
+        if (StoreLog.IsDamaged(path + LogSuffix, PageSize(path)))
         {
             throw new InvalidDataException("The log of the latest commits is damaged.");
         }
@@ -103,12 +107,12 @@ internal sealed class StoreFile : IDisposable
         {
             OnCopy(path, copy =>
             {
-                if (LostFirstPage(copy))
+                if (PageSize(copy) is null)
                 {
                     PutFirstPageBack(copy);
                 }
 
-                StoreLog.Reseal(copy + LogSuffix);
+                StoreLog.Reseal(copy + LogSuffix, PageSize(copy));
 
                 using var file = new StoreFile(copy);
                 file.ReadAroundDamage(values);
@@ -120,23 +124,25 @@ internal sealed class StoreFile : IDisposable
         }
     }
 
-    /// <summary>Moves the file to an unused name, which it returns, and puts one with these values in its place.</summary>
+    /// <summary>
+    /// Moves the file to an unused name, which it returns, and puts one with these values in its place. The new file names
+    /// the old one's until <see cref="ForgetSetAside"/>.
+    /// </summary>
     public static string Replace(string path, Dictionary<string, object> values)
     {
         // The successor comes first: if there is no room for it, the next start finds the damaged file again.
         var successor = path + SuccessorSuffix;
         Delete(successor);
+        var number = FirstAside(path, name => !File.Exists(name) && !File.Exists(name + LogSuffix));
         using (var file = Open(successor, []))
         {
+            file.Execute(FormattableString.Invariant($"PRAGMA user_version = {number}"));
             file.Write(values.Keys, values);
         }
 
-        var aside = Enumerable.Range(1, int.MaxValue - 1)
-            .Select(number => Path.ChangeExtension(path, $"damaged-{number.ToString(CultureInfo.InvariantCulture)}.db"))
-            .First(name => !File.Exists(name) && !File.Exists(name + LogSuffix));
-        WithLog(path, aside, File.Move);
+        WithLog(path, Aside(path, number), File.Move);
         WithLog(successor, path, File.Move);
-        return aside;
+        return Aside(path, number);
     }
 
     /// <summary>Writes the given keys, all or none. A key without a value is deleted.</summary>
@@ -156,6 +162,14 @@ internal sealed class StoreFile : IDisposable
         return command.ExecuteScalar();
     }
 
+    /// <summary>The player has been told of the damaged file.</summary>
+    public void ForgetSetAside()
+    {
+        Checkpoint.Wait();
+        Execute("PRAGMA user_version = 0");
+        setAside = 0;
+    }
+
     public void Dispose()
     {
         Checkpoint.Wait();
@@ -164,6 +178,37 @@ internal sealed class StoreFile : IDisposable
         delete?.Dispose();
         connection.Dispose();
     }
+
+    /// <summary>Ends a <see cref="Replace"/> that a kill cut short after its successor was whole.</summary>
+    private static void FinishReplace(string path)
+    {
+        var successor = path + SuccessorSuffix;
+        if (!File.Exists(successor))
+        {
+            return;
+        }
+
+        // The log goes aside first. A file whose log went ahead of it, to the first name that no file holds, is the damaged
+        // one; otherwise nothing was moved yet, and the damage will be found again.
+        if (File.Exists(path))
+        {
+            var aside = Aside(path, FirstAside(path, name => !File.Exists(name)));
+            if (!File.Exists(aside + LogSuffix) || File.Exists(path + LogSuffix))
+            {
+                return;
+            }
+
+            File.Move(path, aside);
+        }
+
+        WithLog(successor, path, File.Move);
+    }
+
+    private static string Aside(string path, long number) =>
+        Path.ChangeExtension(path, FormattableString.Invariant($"damaged-{number}.db"));
+
+    private static int FirstAside(string path, Func<string, bool> free) =>
+        Enumerable.Range(1, int.MaxValue - 1).First(number => free(Aside(path, number)));
 
     private static void Delete(string path)
     {
@@ -186,11 +231,26 @@ internal sealed class StoreFile : IDisposable
         }
     }
 
-    private static bool LostFirstPage(string path)
+    /// <summary>The size of page that the file's header gives; null without a file or its first page.</summary>
+    private static int? PageSize(string path)
     {
-        var head = new byte[Signature.Length];
-        using var file = File.OpenRead(path);
-        return file.Read(head) < head.Length || !head.AsSpan().SequenceEqual(Signature);
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
+        var head = new byte[PageSizeAt + sizeof(ushort)];
+        using (var file = File.OpenRead(path))
+        {
+            if (file.ReadAtLeast(head, head.Length, throwOnEndOfStream: false) < head.Length || !head.AsSpan().StartsWith(Signature))
+            {
+                return null;
+            }
+        }
+
+        // The largest size does not fit in two bytes, and is kept as 1.
+        var size = BinaryPrimitives.ReadUInt16BigEndian(head.AsSpan(PageSizeAt));
+        return size == 1 ? 65536 : size is >= 512 && int.IsPow2(size) ? size : null;
     }
 
     /// <summary>Writes the first page of a new store over a lost one.</summary>
@@ -356,7 +416,7 @@ internal sealed class StoreFile : IDisposable
             Execute("PRAGMA wal_checkpoint");
 
             // The first write after a checkpoint waits for the disk once more; this one changes nothing.
-            Execute("PRAGMA user_version = 0");
+            Execute(FormattableString.Invariant($"PRAGMA user_version = {setAside}"));
         }
         catch (SqliteException fault)
         {
@@ -374,6 +434,13 @@ internal sealed class StoreFile : IDisposable
             throw new InvalidDataException(verdict);
         }
 
+        // A file whose tables are not ours would be taken for a new store, and its rows for none.
+        if (Execute("SELECT EXISTS (SELECT 1 FROM sqlite_master) AND NOT EXISTS (SELECT 1 FROM sqlite_master WHERE type = 'table' AND name = 'prefs')") is 1L)
+        {
+            throw new InvalidDataException("The file holds tables, but not the store's.");
+        }
+
+        setAside = (long)Execute("PRAGMA user_version")!;
         Execute("PRAGMA journal_mode = WAL");
         Execute("PRAGMA synchronous = NORMAL");
 

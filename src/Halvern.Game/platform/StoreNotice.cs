@@ -42,7 +42,16 @@ public sealed class StoreNotice : Component
                 new Row(new Picture("events/warning", 160), Kit.Paragraph(body).Grows()) { Gap = 32 },
                 Kit.Card(Kit.Note(place).With(path => path.Plain = true)),
             ],
-            Footer = [Kit.Primary("DialogOk", () => shown?.Destroy()).Named("CloseBtn").Wide(200)],
+            Footer = [Kit.Primary("DialogOk", () => Close(problem)).Named("CloseBtn").Wide(200)],
         });
+    }
+
+    private void Close(StoreProblem problem)
+    {
+        shown?.Destroy();
+        if (problem == StoreProblem.Damaged)
+        {
+            store.DamageShown();
+        }
     }
 }

@@ -85,5 +85,10 @@ public sealed class DebugAndDialogTests : PlatformRig
 
         Assert.Equal("", Driver.Read("StoreNotice"));
         Assert.Empty(Errors);
+
+        // Once seen, the damage is not told again.
+        store.Dispose();
+        using var reopened = PreferenceStore.Open(Folder.Path);
+        Assert.Equal(StoreProblem.None, reopened.Problem);
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 
 namespace Halvern.Data;
 
@@ -9,6 +10,8 @@ public sealed class SchoolAttr : StorageData
     private const long ExponentFormFrom = 1_000_000_000_000_000;
 
     private int teach;
+
+    private delegate bool Reader<T>(object? stored, out T number);
 
     public SchoolAttr(SchoolData root, string key)
         : base(root, key)
@@ -68,6 +71,10 @@ public sealed class SchoolAttr : StorageData
         if (root.StorageMgr.LoadTable(key) is { } table)
         {
             Init(table);
+            if (!Holds(table))
+            {
+                root.StorageMgr.ReportUnsound(key);
+            }
         }
         else
         {
@@ -106,6 +113,20 @@ public sealed class SchoolAttr : StorageData
     };
 
     public override void DayHandle() => root.CooperaMgr.HandlePoint((int)CooperaType.Organiz, root.LevelConf.organ_point);
+
+    /// <summary>
+    /// A member that does not parse loads as 0, and one out of bounds is clamped: money of 1e308 would leave the school
+    /// penniless without a word.
+    /// </summary>
+    private static bool Holds<T, TSum>(JsonTable table, string member, BoundedData<T, TSum> data, Reader<T> read)
+        where T : INumber<T>
+        where TSum : INumber<TSum> =>
+        !table.TryGetValue(member, out var stored) || (read(stored, out var number) && data.Min <= number && number <= data.Max);
+
+    private bool Holds(JsonTable table) =>
+        Holds(table, "money", Money, DataTool.TryRead) && Holds(table, "level", Level, DataTool.TryRead)
+        && Holds(table, "impact", Impact, DataTool.TryRead) && Holds(table, "repute", Repute, DataTool.TryRead)
+        && Holds(table, "cfeel", Cfeel, DataTool.TryRead) && Holds(table, "wfeel", Wfeel, DataTool.TryRead);
 
     private void OnValueChange<T>(T old, T now) => Save(false);
 }

@@ -97,6 +97,9 @@ public sealed class DamagedSlotTests : IDisposable
     [InlineData("1_colg101_pro10105", "state", "0", true)]
     [InlineData("1_colg101_pat1", "level", "99", true)]
     [InlineData("1_colg101_enr1", "level", "99", false)] // A college cannot do without its enrolment.
+    [InlineData("1_attr", "money", "1e308", true)]
+    [InlineData("1_attr", "money", "\"9223372036854775808\"", true)]
+    [InlineData("1_attr", "impact", "1e39", true)]
     public void ARecordThatNamesNoRowOfItsTableIsBroken(string key, string member, string value, bool playable)
     {
         Store.SetString(key, Regex.Replace(Store.GetString(key), $"\"{member}\":[^,}}]+", $"\"{member}\":{value}"));

@@ -142,6 +142,48 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void ARepairCutShortBetweenTheMovesOfTheDamagedFileAndItsLogIsFinishedAtTheNextStart()
+    {
+        var (file, log) = KilledWithADamagedLog();
+        string aside;
+        using (var repaired = PreferenceStore.Open(folder.Path))
+        {
+            aside = repaired.SetAsidePath!;
+        }
+
+        // The log has gone aside, the file not yet.
+        File.Move(StorePath, StorePath + ".new");
+        File.Move(aside, StorePath);
+
+        using var store = PreferenceStore.Open(folder.Path);
+        Assert.Equal((StoreProblem.Damaged, aside), (store.Problem, store.SetAsidePath));
+        Assert.True(store.HasKey("key199"));
+        Assert.Equal(file, File.ReadAllBytes(aside));
+        Assert.Equal(log, File.ReadAllBytes(aside + "-wal"));
+        Assert.False(File.Exists(StorePath + ".new"));
+    }
+
+    [Fact]
+    public void TheDamageIsToldAtEachStartUntilThePlayerHasSeenIt()
+    {
+        File.WriteAllText(StorePath, "not a database");
+        string aside;
+        using (var killed = PreferenceStore.Open(folder.Path))
+        {
+            aside = killed.SetAsidePath!;
+        }
+
+        using (var store = PreferenceStore.Open(folder.Path))
+        {
+            Assert.Equal((StoreProblem.Damaged, aside), (store.Problem, store.SetAsidePath));
+            store.DamageShown();
+        }
+
+        using var later = PreferenceStore.Open(folder.Path);
+        Assert.Equal((StoreProblem.None, null), (later.Problem, later.SetAsidePath));
+    }
+
+    [Fact]
     public void AFullDiskIsReportedOnceWritesNothingAndKeepsTheChanges()
     {
         var large = new string('x', 100_000);
@@ -174,7 +216,7 @@ public sealed class PreferenceStoreTests : IDisposable
         var whole = File.ReadAllBytes(StorePath);
         var noise = new byte[whole.Length];
         new Random(1).NextBytes(noise);
-        byte[][] damaged = [noise, whole[..(whole.Length / 2)], [.. whole[..8192], .. noise[8192..]], []];
+        byte[][] damaged = [noise, whole[..(whole.Length / 2)], [.. whole[..8192], .. noise[8192..]], [], Foreign()];
 
         var kept = new List<string>();
         foreach (var bytes in damaged)
@@ -200,7 +242,10 @@ public sealed class PreferenceStoreTests : IDisposable
         var bytes = File.ReadAllBytes(StorePath);
         Array.Fill(bytes, (byte)0xEE, 6 * Page, cutShort ? 0 : Page);
         File.WriteAllBytes(StorePath, cutShort ? bytes[..^Page] : bytes);
-        PreferenceStore.Open(folder.Path).Dispose();
+        using (var repaired = PreferenceStore.Open(folder.Path))
+        {
+            repaired.DamageShown();
+        }
 
         using var store = PreferenceStore.Open(folder.Path);
         Assert.Equal(StoreProblem.None, store.Problem);
@@ -225,24 +270,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [Fact]
     public void AFlippedBitInTheLogOfAKilledGameIsNoticedAndTheCommitsBehindItAreCarriedOver()
     {
-        byte[] file, log;
-        using (var store = PreferenceStore.Open(folder.Path))
-        {
-            for (var i = 0; i < 200; i++)
-            {
-                store.SetString($"key{i}", new string('v', 200));
-                store.Save();
-            }
-
-            // What a kill leaves: the commits are in the log alone.
-            (file, log) = (File.ReadAllBytes(StorePath), File.ReadAllBytes(StorePath + "-wal"));
-        }
-
-        // The middle of a page of rows, in a frame halfway through the log.
-        const int Frame = 24 + 4096;
-        log[32 + ((log.Length - 32) / Frame / 2 * Frame) + 24 + 2048] ^= 1;
-        File.WriteAllBytes(StorePath, file);
-        File.WriteAllBytes(StorePath + "-wal", log);
+        var (_, log) = KilledWithADamagedLog();
 
         using var reopened = PreferenceStore.Open(folder.Path);
         Assert.Equal(StoreProblem.Damaged, reopened.Problem);
@@ -280,6 +308,7 @@ public sealed class PreferenceStoreTests : IDisposable
             store.DeleteKey("key199");
             store.SetString("key19x", "new");
             Assert.True(store.Save());
+            store.DamageShown();
         }
 
         using var reopened = PreferenceStore.Open(folder.Path);
@@ -333,6 +362,42 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(200, store.GetString("key7").Length);
         Assert.False(store.Save());
         Assert.Equal(before, File.ReadAllBytes(StorePath));
+    }
+
+    /// <summary>A file that holds tables, but not the store's.</summary>
+    private byte[] Foreign()
+    {
+        var path = folder.File("foreign.db");
+        using (var other = new SqliteConnection($"Data Source={path};Pooling=False"))
+        {
+            other.Open();
+            new SqliteCommand("CREATE TABLE other (key TEXT)", other).ExecuteNonQuery();
+        }
+
+        return File.ReadAllBytes(path);
+    }
+
+    /// <summary>Leaves the store as a kill leaves it, its commits in the log alone, with a bit flipped in a frame.</summary>
+    private (byte[] File, byte[] Log) KilledWithADamagedLog()
+    {
+        byte[] file, log;
+        using (var store = PreferenceStore.Open(folder.Path))
+        {
+            for (var i = 0; i < 200; i++)
+            {
+                store.SetString($"key{i}", new string('v', 200));
+                store.Save();
+            }
+
+            (file, log) = (File.ReadAllBytes(StorePath), File.ReadAllBytes(StorePath + "-wal"));
+        }
+
+        // The middle of a page of rows, in a frame halfway through the log.
+        const int Frame = 24 + 4096;
+        log[32 + ((log.Length - 32) / Frame / 2 * Frame) + 24 + 2048] ^= 1;
+        File.WriteAllBytes(StorePath, file);
+        File.WriteAllBytes(StorePath + "-wal", log);
+        return (file, log);
     }
 
     private void Fill()
