@@ -263,7 +263,7 @@ internal sealed class DisplayList
                 && !hidden.Contains(SKRectI.Ceiling(touched, outwards: true))
                 && Touches(areas, touched))
             {
-                Paint(nodes[i], painter, canvas);
+                Paint(nodes[i], painter);
             }
         }
 
@@ -315,10 +315,11 @@ internal sealed class DisplayList
         return backdrop.Image != null;
     }
 
-    private static void Paint(Node node, Painter painter, SKCanvas canvas)
+    private static void Paint(Node node, Painter painter)
     {
+        SKCanvas canvas = painter.Canvas;
         Placement placed = node.Placed;
-        painter.Begin(placed, canvas);
+        painter.Begin(placed);
         int saved = canvas.Save();
         canvas.ClipRect(placed.Clip);
         canvas.Translate(placed.Bounds.Left, placed.Bounds.Top);

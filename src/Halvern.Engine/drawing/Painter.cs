@@ -12,8 +12,7 @@ public sealed class Painter : IDisposable
         PixelScale = pixelScale;
     }
 
-    /// <summary>The canvas, for drawing of any kind.</summary>
-    public SKCanvas Canvas { get; private set; }
+    public SKCanvas Canvas { get; }
 
     /// <summary>Pixels to a layout unit, leaving any zoom of the node aside.</summary>
     public float PixelScale { get; }
@@ -95,11 +94,7 @@ public sealed class Painter : IDisposable
     /// <summary>Where a rectangle of the node's own space lies on the screen, in pixels.</summary>
     internal SKRect ToPixels(SKRect local) => placed.ToPixels(local);
 
-    /// <summary>Starts on a node, drawing on that canvas.</summary>
-    internal void Begin(Placement placement, SKCanvas canvas)
-    {
-        (placed, Canvas) = (placement, canvas);
-    }
+    internal void Begin(Placement placement) => placed = placement;
 
     private void Shadow(SKRect rect, float radius, float spread)
     {
