@@ -21,12 +21,8 @@ public sealed unsafe class FrameLoop(GameWindow window, App app)
     // Nothing is drawn while the window is minimised, so what moves need not be stepped as often.
     private int Rate => window.IsMinimized ? Math.Min(app.FrameRate, MinimisedRate) : app.FrameRate;
 
-    // Null where SDL's own wait is used.
-    private X11Wait? x11;
-
     public void Run()
     {
-        using var wait = x11 = X11Wait.For(window);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
@@ -43,14 +39,9 @@ public sealed unsafe class FrameLoop(GameWindow window, App app)
         FrameQueue.Posted -= Wake;
     }
 
-    private void Wake()
+    // Any event ends SDL's wait, on whichever thread it is pushed.
+    private static void Wake()
     {
-        if (x11 != null)
-        {
-            x11.Wake();
-            return;
-        }
-
         var nudge = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
         SDL_PushEvent(&nudge);
     }
@@ -126,7 +117,7 @@ public sealed unsafe class FrameLoop(GameWindow window, App app)
         if (idle > 0 && FrameQueue.IsEmpty)
         {
             var milliseconds = (int)Math.Ceiling(idle * 1000);
-            mayHaveEvents = x11?.Wait(milliseconds) ?? SDL_WaitEventTimeout(null, milliseconds);
+            mayHaveEvents = SDL_WaitEventTimeout(null, milliseconds);
             if (mayHaveEvents)
             {
                 // The clock catches up before the input is handled, or a tween begun by a click would be over at once.

@@ -10,10 +10,6 @@ public sealed unsafe class GameWindow : IDisposable
     private SKSurface? canvas;
     private SDL_Surface* screen;
 
-    // In place of SDL's surface where the X server shares memory with the game; not tried again once refused.
-    private X11Framebuffer? shared;
-    private bool sharing = true;
-
     // Drawn on and copied from, on the rare system whose surface is not in the pixel order that Skia is fast in.
     private SDL_Surface* staging;
 
@@ -86,49 +82,14 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Makes sure that the canvas lies over the window's present surface.</summary>
     public bool Attach(App app)
     {
-        if (canvas != null && shared != null && new SKSizeI(shared.Width, shared.Height) == app.PixelSize)
-        {
-            return true;
-        }
-
-        if (canvas != null && shared == null && SDL_WindowHasSurface(Handle) && SDL_GetWindowSurface(Handle) == screen
+        if (canvas != null && SDL_WindowHasSurface(Handle) && SDL_GetWindowSurface(Handle) == screen
             && new SKSizeI(screen->w, screen->h) == app.PixelSize)
         {
             return true;
         }
 
         Invalidate();
-        return AttachShared(app) || AttachScreen(app);
-    }
-
-    private bool AttachShared(App app)
-    {
-        int width, height;
-        if (!SDL_GetWindowSizeInPixels(Handle, &width, &height))
-        {
-            return false;
-        }
-
-        if (shared is { } known && (known.Width != width || known.Height != height))
-        {
-            known.Dispose();
-            shared = null;
-        }
-
-        if (shared == null && sharing)
-        {
-            shared = X11Framebuffer.Open(Handle, width, height);
-            sharing = shared != null;
-        }
-
-        if (shared == null)
-        {
-            return false;
-        }
-
-        canvas = SKSurface.Create(new SKImageInfo(shared.Width, shared.Height, SKColorType.Bgra8888), shared.Pixels, shared.RowBytes);
-        app.Resize(shared.Width, shared.Height);
-        return canvas != null;
+        return AttachScreen(app);
     }
 
     private bool AttachScreen(App app)
@@ -173,19 +134,12 @@ public sealed unsafe class GameWindow : IDisposable
             }
         }
 
-        if (shared != null)
-        {
-            shared.Present(rects, areas.Length);
-            return;
-        }
-
         SDL_UpdateWindowSurfaceRects(Handle, rects, areas.Length);
     }
 
     public void Dispose()
     {
         Invalidate();
-        shared?.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
     }

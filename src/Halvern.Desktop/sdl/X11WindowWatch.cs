@@ -4,8 +4,7 @@ namespace Halvern.Desktop;
 
 /// <summary>
 /// Xlib's own error handler ends the process at the first request for a window that something outside has destroyed,
-/// before the game could save. This one turns that error into a quit, and lets every other error through as before,
-/// but for those of requests made to learn whether the server takes them.
+/// before the game could save. This one turns that error into a quit, and lets every other error through as before.
 /// </summary>
 internal static unsafe partial class X11WindowWatch
 {
@@ -16,8 +15,6 @@ internal static unsafe partial class X11WindowWatch
     private static nuint watched;
     private static bool installed;
     private static bool gone;
-    private static bool trapping;
-    private static bool refused;
 
     /// <summary>Watches the window from now on; only one is watched at a time.</summary>
     public static void Watch(SDL_Window* window)
@@ -30,36 +27,9 @@ internal static unsafe partial class X11WindowWatch
         }
     }
 
-    /// <summary>Makes requests that the server may refuse, and says whether it took them; a refusal ends nothing.</summary>
-    public static bool Accepts(nint display, Func<bool> requests)
-    {
-        if (!installed)
-        {
-            return false;
-        }
-
-        (trapping, refused) = (true, false);
-        try
-        {
-            var sent = requests();
-            XSync(display, 0);
-            return sent && !refused;
-        }
-        finally
-        {
-            trapping = false;
-        }
-    }
-
     [UnmanagedCallersOnly]
     private static int OnError(nint display, ErrorEvent* error)
     {
-        if (trapping)
-        {
-            refused = true;
-            return 0;
-        }
-
         // Once the window is gone, whatever still refers to it fails too, down to its destruction at the end.
         if (gone || (error->ResourceId == watched && error->ErrorCode is BadWindow or BadDrawable))
         {
@@ -75,9 +45,6 @@ internal static unsafe partial class X11WindowWatch
 
         return passOn != null ? passOn(display, error) : 0;
     }
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XSync(nint display, int discard);
 
     [LibraryImport("libX11.so.6")]
     private static partial delegate* unmanaged<nint, ErrorEvent*, int> XSetErrorHandler(

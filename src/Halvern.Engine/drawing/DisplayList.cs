@@ -227,18 +227,16 @@ internal sealed class DisplayList
         List<(int Index, SKRectI Hidden)> covers = LargestCovers(area, end);
         int kept = keeps && KeepBackdrop(region, pixelScale) ? backdrop.Index : -1;
         using var hidden = new SKRegion();
-        using var visible = new SKRegion();
-        using Bands? bands = Bands.For(canvas, region.Bounds, Outlines(area, kept + 1, end), () => Drawing(area, kept + 1, end), ClipAsNow);
-        using Painter? own = keeps && bands == null ? null : new Painter(canvas, pixelScale);
+        using Painter? own = keeps ? null : new Painter(canvas, pixelScale);
         Painter painter = own ?? ScreenPainter(canvas, pixelScale);
-        int outer = Drawn().Save();
-        Drawn().ClipRegion(region);
+        int outer = canvas.Save();
+        canvas.ClipRegion(region);
 
         // Whatever lies behind a cover is drawn only around it.
         Hide(0, kept >= 0);
         if (!HiddenAll(area, end, pixelScale))
         {
-            Drawn().Clear(WidgetStyle.Current.Backdrop);
+            canvas.Clear(WidgetStyle.Current.Backdrop);
         }
 
         for (int i = 0, next = 0; i < end; i++)
@@ -249,10 +247,10 @@ internal sealed class DisplayList
             {
                 // Copied in place of its owner and all before it, under the covers still to come.
                 Hide(next, false);
-                Drawn().Save();
-                Drawn().ClipRect(backdrop.Pixels);
-                Drawn().DrawImage(backdrop.Image, 0, 0, SKSamplingOptions.Default);
-                Drawn().Restore();
+                canvas.Save();
+                canvas.ClipRect(backdrop.Pixels);
+                canvas.DrawImage(backdrop.Image, 0, 0, SKSamplingOptions.Default);
+                canvas.Restore();
                 Hide(next, true);
             }
             else if (covered || i == kept + 1)
@@ -265,29 +263,17 @@ internal sealed class DisplayList
                 && !hidden.Contains(SKRectI.Ceiling(touched, outwards: true))
                 && Touches(areas, touched))
             {
-                if (bands?.Apart(reach[i].Drawn, visible, nodes[i].Placed.Clip) == true)
-                {
-                    Paint(nodes[i], painter, bands.BeginNode());
-                    bands.EndNode(reach[i].Drawn, painter.Outlined, visible, nodes[i].Placed.Clip);
-                }
-                else
-                {
-                    Paint(nodes[i], painter, Drawn());
-                }
+                Paint(nodes[i], painter);
             }
         }
 
-        Drawn().RestoreToCount(outer);
-        bands?.Play();
-
-        // The bands' canvas changes after a node drawn whole.
-        SKCanvas Drawn() => bands?.Canvas ?? canvas;
+        canvas.RestoreToCount(outer);
 
         // Clips out the covers from the one numbered on, those that are still to come, and the kept backdrop if asked.
         void Hide(int from, bool backdropToCome)
         {
-            Drawn().RestoreToCount(outer + 1);
-            Drawn().Save();
+            canvas.RestoreToCount(outer + 1);
+            canvas.Save();
             hidden.SetEmpty();
             for (int i = from; i < covers.Count; i++)
             {
@@ -299,55 +285,7 @@ internal sealed class DisplayList
                 hidden.Op(backdrop.Pixels, SKRegionOperation.Union);
             }
 
-            Drawn().ClipRegion(hidden, SKClipOperation.Difference);
-            if (bands != null)
-            {
-                visible.SetRegion(region);
-                visible.Op(hidden, SKRegionOperation.Difference);
-            }
-        }
-
-        // Sets the clips as they stand on a fresh canvas of the bands, whose first save is numbered as the pass's.
-        void ClipAsNow(SKCanvas fresh)
-        {
-            fresh.Save();
-            fresh.ClipRegion(region);
-            fresh.Save();
-            fresh.ClipRegion(hidden, SKClipOperation.Difference);
-        }
-    }
-
-    /// <summary>How many pixels of the area the nodes from the one numbered on draw, over each other, and the backdrop.</summary>
-    private double Drawing(SKRect area, int from, int end)
-    {
-        double pixels = Bands.Size(area);
-        for (int i = from; i < end; i++)
-        {
-            pixels += Bands.Size(SKRect.Intersect(reach[i].Drawn, area));
-        }
-
-        return pixels;
-    }
-
-    /// <summary>Where the nodes from the one numbered on that are drawn in the area are likely to draw outlines.</summary>
-    private IEnumerable<SKRect> Outlines(SKRect area, int from, int end)
-    {
-        for (int i = from; i < end; i++)
-        {
-            Node node = nodes[i];
-            if (!reach[i].Drawn.IntersectsWith(area) || node is Picture { Cover: false, Surface: null })
-            {
-                continue;
-            }
-
-            if (node.DrawsContent)
-            {
-                yield return reach[i].Drawn;
-            }
-            else if (node.Surface is { } surface && (surface.Radius > 0 || surface.Border.Alpha > 0))
-            {
-                yield return SKRect.Intersect(node.Placed.Bounds, node.Placed.Clip);
-            }
+            canvas.ClipRegion(hidden, SKClipOperation.Difference);
         }
     }
 
@@ -377,10 +315,11 @@ internal sealed class DisplayList
         return backdrop.Image != null;
     }
 
-    private static void Paint(Node node, Painter painter, SKCanvas canvas)
+    private static void Paint(Node node, Painter painter)
     {
+        SKCanvas canvas = painter.Canvas;
         Placement placed = node.Placed;
-        painter.Begin(placed, canvas);
+        painter.Begin(placed);
         int saved = canvas.Save();
         canvas.ClipRect(placed.Clip);
         canvas.Translate(placed.Bounds.Left, placed.Bounds.Top);

@@ -8,29 +8,11 @@ public sealed class Painter : IDisposable
 
     internal Painter(SKCanvas canvas, float pixelScale)
     {
-        Target = canvas;
+        Canvas = canvas;
         PixelScale = pixelScale;
     }
 
-    /// <summary>The canvas, for drawing of any kind: what is drawn so may come out otherwise where a clip cuts it.</summary>
-    public SKCanvas Canvas
-    {
-        get
-        {
-            Outline(placed.Painted);
-            return Target;
-        }
-    }
-
-    /// <summary>
-    /// Where the node drew, since it began, anything whose pixels hang on where a clip cuts it, in pixels: an
-    /// antialiased outline is laid out anew by the clip, while glyphs, bitmaps on whole pixels and boxes of whole
-    /// pixels are not. Empty for none.
-    /// </summary>
-    internal SKRect Outlined { get; private set; }
-
-    /// <summary>The canvas, for the painter's own drawing, which notes what it draws in <see cref="Outlined"/>.</summary>
-    internal SKCanvas Target { get; private set; }
+    public SKCanvas Canvas { get; }
 
     /// <summary>Pixels to a layout unit, leaving any zoom of the node aside.</summary>
     public float PixelScale { get; }
@@ -57,27 +39,21 @@ public sealed class Painter : IDisposable
     public void Box(SKRect rect, Surface surface)
     {
         float radius = Math.Min(surface.Radius, Math.Min(rect.Width, rect.Height) / 2);
-        SKRect pixels = placed.ToPixels(rect);
-        bool onPixels = OnPixels(pixels);
         if (surface.Shadow > 0)
         {
-            // Laid from bitmaps, which are stretched between pixels when the box does not stand on them.
-            Outline(onPixels ? SKRect.Empty : placed.Painted);
             Shadow(rect, radius, surface.Shadow);
         }
 
         if (surface.Fill.Alpha > 0)
         {
-            Outline(radius > 0 || !onPixels ? pixels : SKRect.Empty);
-            Target.DrawRoundRect(rect, radius, radius, Fill(surface.Fill));
+            Canvas.DrawRoundRect(rect, radius, radius, Fill(surface.Fill));
         }
 
         if (surface.Border.Alpha > 0)
         {
-            Outline(pixels);
             float width = Math.Max(1, MathF.Round(surface.BorderWidth * placed.Scale)) / placed.Scale;
             rect.Inflate(-width / 2, -width / 2);
-            Target.DrawRoundRect(rect, radius - (width / 2), radius - (width / 2), Stroke(surface.Border, width));
+            Canvas.DrawRoundRect(rect, radius - (width / 2), radius - (width / 2), Stroke(surface.Border, width));
         }
     }
 
@@ -97,22 +73,20 @@ public sealed class Painter : IDisposable
             (float across, float down) = (rect.Width / whole.Width, rect.Height / whole.Height);
             var piece = SKRect.Create(
                 rect.Left + (at.Left * across), rect.Top + (at.Top * down), at.Width * across, at.Height * down);
-            if (keep?.Draw(Target, part, placed.ToPixels(piece), opacity) != true)
+            if (keep?.Draw(Canvas, part, placed.ToPixels(piece), opacity) != true)
             {
-                // Its edges fall between pixels.
-                Outline(placed.ToPixels(piece));
-                Target.DrawImage(part, piece, new SKSamplingOptions(SKFilterMode.Linear), opacity);
+                Canvas.DrawImage(part, piece, new SKSamplingOptions(SKFilterMode.Linear), opacity);
             }
 
             return;
         }
 
         keep?.Dispose();
-        Target.Save();
-        Target.ResetMatrix();
+        Canvas.Save();
+        Canvas.ResetMatrix();
         (float left, float top) = (MathF.Round(pixels.Left) + at.Left, MathF.Round(pixels.Top) + at.Top);
-        Target.DrawImage(part, left, top, SKSamplingOptions.Default, opacity);
-        Target.Restore();
+        Canvas.DrawImage(part, left, top, SKSamplingOptions.Default, opacity);
+        Canvas.Restore();
     }
 
     public void Dispose() => paint.Dispose();
@@ -120,28 +94,13 @@ public sealed class Painter : IDisposable
     /// <summary>Where a rectangle of the node's own space lies on the screen, in pixels.</summary>
     internal SKRect ToPixels(SKRect local) => placed.ToPixels(local);
 
-    /// <summary>Starts on a node, drawing on that canvas.</summary>
-    internal void Begin(Placement placement, SKCanvas canvas)
-    {
-        (placed, Target, Outlined) = (placement, canvas, SKRect.Empty);
-    }
-
-    private void Outline(SKRect pixels)
-    {
-        if (!pixels.IsEmpty)
-        {
-            Outlined = Outlined.IsEmpty ? pixels : SKRect.Union(Outlined, pixels);
-        }
-    }
-
-    private static bool OnPixels(SKRect pixels) => pixels == SKRect.Create(
-        MathF.Round(pixels.Left), MathF.Round(pixels.Top), MathF.Round(pixels.Width), MathF.Round(pixels.Height));
+    internal void Begin(Placement placement) => placed = placement;
 
     private void Shadow(SKRect rect, float radius, float spread)
     {
-        Target.Save();
-        Target.ResetMatrix();
-        Shadows.Draw(Target, placed.ToPixels(rect), radius * placed.Scale, spread * placed.Scale, Fill(SKColors.White));
-        Target.Restore();
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        Shadows.Draw(Canvas, placed.ToPixels(rect), radius * placed.Scale, spread * placed.Scale, Fill(SKColors.White));
+        Canvas.Restore();
     }
 }
