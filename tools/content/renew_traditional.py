@@ -105,6 +105,9 @@ MENDS = {
     "劃(?=澡盆)": "划",
     "扎(?=堆)": "紮",
     "臺(?=燈)": "檯",
+    "復(?=習)": "複",
+    "(?<=之一)隻(?=夠)": "只",
+    "當(?=——)": "噹",
 }
 
 # While opencc runs, a surname hides behind a private-use character.
