@@ -5,8 +5,8 @@
 
 For each game: of the random things shown in years 16-30 and in years 31-45, how many were new (not shown before in
 that game), and the most showings of any one. Across the games: the Kendall tau of the order in which each two games
-first showed the late stories (ids from 185 on) that both showed; 1 is the same order, 0 no relation. Each row of the
-table is in the form of the one in docs/balance.md.
+first showed the late stories (ids from 185 on) that both showed; 1 is the same order, 0 no more agreement than chance.
+docs/balance.md says how each figure is counted.
 """
 import itertools
 import json
