@@ -6,8 +6,9 @@ Prints "ok: ..." when every aim holds, else one "FAILED: ..." line for each that
 import json
 import sys
 
-LATE = range(31, 46)
+MIDDLE, LATE = range(16, 31), range(31, 46)
 MOST_SHOWINGS = 4
+NEW_SHARE = 0.6
 YEARS_OF_SPENDING = 2
 TOP_LEVEL = 6
 
@@ -15,10 +16,11 @@ TOP_LEVEL = 6
 def faults(rows, game):
     if str(TOP_LEVEL) not in game["levels"]:
         yield f"the school never reached level {TOP_LEVEL}"
-    late = [row for row in rows if row["year"] in LATE]
-    shown, new = sum(row["things"] for row in late), sum(row["new_things"] for row in late)
-    if 2 * new < shown:
-        yield f"only {new} of the {shown} random things shown in years {LATE[0]}-{LATE[-1]} were new"
+    for span in (MIDDLE, LATE):
+        years = [row for row in rows if row["year"] in span]
+        shown, new = sum(row["things"] for row in years), sum(row["new_things"] for row in years)
+        if new < NEW_SHARE * shown:
+            yield f"only {new} of the {shown} random things shown in years {span[0]}-{span[-1]} were new"
     if game["thing_repeats"] > MOST_SHOWINGS:
         yield f"a random thing was shown {game['thing_repeats']} times"
     for row in rows:

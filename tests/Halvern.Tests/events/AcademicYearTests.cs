@@ -9,7 +9,7 @@ public sealed class AcademicYearTests() : EventFixture(SampleSchool.New)
     public void FiveYearsByClicksTakeStudentsFromPlanToGraduation()
     {
         List<string> shown = [];
-        Game.Stage.EventMgr.Shown += shown.Add;
+        Game.Stage.EventMgr.Shown += info => shown.Add(info.name);
         Game.Stage.StartWork();
 
         Game.PlayUntil(60702);

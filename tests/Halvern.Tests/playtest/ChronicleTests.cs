@@ -36,7 +36,7 @@ public sealed class ChronicleTests() : EventFixture(SampleSchool.Grown)
         chronicle.Conclude();
 
         string[] written = lines.ToString().Split('\n');
-        Assert.Contains($"\"things\":3,\"new_things\":2,\"spent\":{costs + 1234}}}", written[0]);
+        Assert.Contains($"\"things\":3,\"new_things\":2,\"thing_ids\":[1,2,1],\"spent\":{costs + 1234}}}", written[0]);
         Assert.Contains("\"thing_repeats\":3,", written[1]);
     }
 

@@ -126,7 +126,7 @@ public abstract class Bot(int seed)
         if (heard != Game.Stage.EventMgr)
         {
             heard = Game.Stage.EventMgr;
-            heard.Shown += name => Topic = name;
+            heard.Shown += info => Topic = info.name;
             Chronicle.Hear(Game.Stage);
         }
 

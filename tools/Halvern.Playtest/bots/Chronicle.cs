@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -11,13 +12,17 @@ public sealed class Chronicle(TextWriter output, TextWriter? diary = null)
 
     private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    private readonly Dictionary<string, int> shown = new(StringComparer.Ordinal);
+    /// <summary>Random thing's id to how many times the game has shown it.</summary>
+    private readonly Dictionary<int, int> shown = [];
+
+    /// <summary>This year's random things, by id, in the order shown.</summary>
+    private readonly List<int> thingIds = [];
 
     private int year;
     private int level;
 
-    /// <summary>This year's random things, and how many of them the game had not shown before.</summary>
-    private (int All, int New) things;
+    /// <summary>How many of this year's random things the game had not shown before.</summary>
+    private int newThings;
 
     /// <summary>All money that has left the school this year: prices, fines and each month's costs.</summary>
     private long spent;
@@ -51,10 +56,10 @@ public sealed class Chronicle(TextWriter output, TextWriter? diary = null)
     public void Hear(StageManager stage)
     {
         SchoolData school = stage.School;
-        stage.EventMgr.Shown += name =>
+        stage.EventMgr.Shown += info =>
         {
             Follow(school);
-            Saw(name, school, stage.PopupControl.TitleText.Text);
+            Saw(info, school);
         };
         school.Attr.Money.OnValueChange += (old, now) =>
         {
@@ -76,12 +81,14 @@ public sealed class Chronicle(TextWriter output, TextWriter? diary = null)
                 students = standing.Students,
                 teachers = school.CollegeMgr.GetTchCount(),
                 colleges = school.CollegeMgr.Datas.Count,
-                things = things.All,
-                new_things = things.New,
+                things = thingIds.Count,
+                new_things = newThings,
+                thing_ids = thingIds,
                 spent,
             });
             diary?.WriteLine(JsonSerializer.Serialize(DiaryOf(school), Readable));
-            (Purchases, Awaited, things, spent) = (0, null, (0, 0), 0);
+            (Purchases, Awaited, newThings, spent) = (0, null, 0, 0);
+            thingIds.Clear();
         }
 
         if (level != 0 && school.Attr.Level.Value > level)
@@ -107,16 +114,17 @@ public sealed class Chronicle(TextWriter output, TextWriter? diary = null)
         windows = Windows,
     });
 
-    /// <param name="title">The popup's title, which for a random thing is its name.</param>
-    private void Saw(string name, SchoolData school, string title)
+    private void Saw(EventInfo info, SchoolData school)
     {
-        Events.Add(name);
-        if (name == "ThingCalc")
+        Events.Add(info.name);
+        if (info.name == "ThingCalc")
         {
-            int times = shown[title] = shown.GetValueOrDefault(title) + 1;
-            things = (things.All + 1, things.New + (times == 1 ? 1 : 0));
+            int id = Convert.ToInt32(info.args["id"], CultureInfo.InvariantCulture);
+            int times = shown[id] = shown.GetValueOrDefault(id) + 1;
+            thingIds.Add(id);
+            newThings += times == 1 ? 1 : 0;
         }
-        else if (name == "MonthSettle")
+        else if (info.name == "MonthSettle")
         {
             spent += school.GetExpend();
             settling = school.GetIncome() - school.GetExpend();

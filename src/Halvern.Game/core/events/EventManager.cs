@@ -18,8 +18,8 @@ public sealed class EventManager : IEventManager<SchoolData>
         _work_task = TaskService.Instance.CreateTask(WorkThread, WorkFinish, auto_start: false);
     }
 
-    /// <summary>An event has opened its popup.</summary>
-    public event Action<string>? Shown;
+    /// <summary>An event has opened its popup; its info is valid until the handler finishes.</summary>
+    public event Action<EventInfo>? Shown;
 
     public IReadOnlyCollection<EventInfo> Pending => _use_event_queue;
 
@@ -125,7 +125,7 @@ public sealed class EventManager : IEventManager<SchoolData>
             return false;
         }
 
-        Shown?.Invoke(info.name);
+        Shown?.Invoke(info);
         return true;
     }
 }
