@@ -65,10 +65,29 @@ public static class DesktopHost
         using var sound = new SoundOutput(mixer);
         using var app = new App();
 
-        // From here on the application knows its size, and can start on its large pictures.
-        window.Attach(app);
-        start(app);
-        new FrameLoop(window, app).Run();
+        // The title is in the script the game draws in, from when the game has read which.
+        var title = Title;
+        void ShowTitle()
+        {
+            if (TextScript.Shown(Title) is var shown && shown != title)
+            {
+                title = shown;
+                window.SetTitle(title);
+            }
+        }
+
+        TextScript.Changed += ShowTitle;
+        try
+        {
+            // From here on the application knows its size, and can start on its large pictures.
+            window.Attach(app);
+            start(app);
+            new FrameLoop(window, app).Run();
+        }
+        finally
+        {
+            TextScript.Changed -= ShowTitle;
+        }
     }
 
     /// <summary>Says that the game is already running, for long enough to read it. No table is loaded for this.</summary>

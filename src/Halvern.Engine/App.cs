@@ -16,6 +16,7 @@ public sealed class App : IDisposable
     private readonly DisplayList display = new();
     private string? nextScene;
     private volatile bool quitRequested;
+    private int script = TextScript.Version;
 
     public App()
     {
@@ -109,6 +110,16 @@ public sealed class App : IDisposable
             sceneHolder.Children.FirstOrDefault()?.Destroy();
             SceneName = name;
             Log.Guard(() => sceneHolder.Add(scenes[name]()));
+        }
+
+        // Texts shown before the chosen script or its table was in are shown in it from this frame on.
+        if (script != TextScript.Version)
+        {
+            script = TextScript.Version;
+            foreach (Label label in Root.Descendants().OfType<Label>())
+            {
+                label.Renew();
+            }
         }
     }
 

@@ -13,10 +13,13 @@ AUDIO = Path(__file__).resolve().parents[2] / "content" / "audio"
 # The loudest peak of any sound, in dB below full scale, as a player decodes it.
 PEAK = -1
 
-# Name, source, the rate it is stored at and the coder's quality. The music holds nothing above 8 kHz, so half the
-# rate loses nothing of it and halves what the game holds of it decoded; the mixer brings it back up. Coded finer
-# than the effects, it differs from the score less than it did at the full rate.
-MUSIC = ("bg", music.background, RATE // 2, 8)
+# Every sound is made at RATE and stored at half of it, the mixer's rate: none holds anything above 11 kHz louder than
+# 46 dB under its level, and the music decoded takes half the memory. SDL brings the mix to the device's rate.
+STORED = RATE // 2
+
+# Name, source and the coder's quality. Coded finer than the effects, the music keeps what coding changes of it 32 dB
+# under the score.
+MUSIC = ("bg", music.background, 8)
 QUALITY = 4
 EFFECTS = (
     ("click", effects.click),
@@ -31,7 +34,7 @@ def decibels(level):
 
 
 def resample(channels, rate):
-    """Brings a loop to another rate in the round, so that its seam stays as smooth as the rest."""
+    """Brings a sound to another rate in the round, so that the seam of a loop stays as smooth as the rest."""
     if rate == RATE:
         return channels
     spectrum = np.fft.rfft(channels)[:, :channels.shape[1] * rate // RATE // 2 + 1]
@@ -86,16 +89,16 @@ def report(path, samples, rate):
 
 def main():
     AUDIO.mkdir(parents=True, exist_ok=True)
-    name, source, rate, quality = MUSIC
+    name, source, quality = MUSIC
     path = AUDIO / f"{name}.ogg"
-    samples = master(path, np.atleast_2d(source()), rate, quality)
-    report(path, samples, rate)
+    samples = master(path, np.atleast_2d(source()), STORED, quality)
+    report(path, samples, STORED)
     # An effect is as loud as the music's middling moments: heard over it, never shouting it down.
-    level = np.median(tenths(samples, rate))
+    level = np.median(tenths(samples, STORED))
     print(f"{'':15} the music's middling tenth of a second is {decibels(level):5.1f} dB")
     for name, source in EFFECTS:
         path = AUDIO / f"{name}.ogg"
-        report(path, master(path, np.atleast_2d(source()), RATE, QUALITY, level), RATE)
+        report(path, master(path, np.atleast_2d(source()), STORED, QUALITY, level), STORED)
 
 
 if __name__ == "__main__":

@@ -59,6 +59,8 @@ public sealed unsafe class GameWindow : IDisposable
         return new GameWindow(handle);
     }
 
+    public void SetTitle(string title) => SDL_SetWindowTitle(Handle, title);
+
     public void SetIcon(byte[] png)
     {
         using var codec = SKCodec.Create(new MemoryStream(png));

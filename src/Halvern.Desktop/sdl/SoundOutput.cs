@@ -3,12 +3,17 @@ using System.Runtime.InteropServices;
 
 namespace Halvern.Desktop;
 
-/// <summary>Feeds the mixer's samples to the default sound device. Without a device the game is simply silent.</summary>
+/// <summary>
+/// Feeds the mixer's samples to the default sound device, whose stream brings them to the device's rate. Without a
+/// device the game is simply silent.
+/// </summary>
 internal sealed unsafe class SoundOutput : IDisposable
 {
+    // 46 ms, about what the device asks for at a time.
     private const int ChunkSamples = 1024 * AudioMixer.Channels;
 
-    // 46 ms: a click still sounds at once, and the device wakes its thread half as often as it would by itself.
+    // 43 to 46 ms at the usual rates: a click still sounds at once, and the device wakes its thread half as often as it
+    // would by itself.
     private const int DeviceFrames = 2048;
 
     private readonly SDL_AudioStream* stream;

@@ -8,7 +8,9 @@ namespace Halvern.Engine;
 /// </summary>
 public sealed class AudioMixer(IResources resources) : IAudio
 {
-    public const int SampleRate = 44100;
+    /// <summary>The rate of every clip, and of the sum: no sound of the game holds anything above 11 kHz to speak of.</summary>
+    public const int SampleRate = 22050;
+
     public const int Channels = 2;
 
     /// <summary>The highest a sample may reach: the music peaks a little under it, so it only ever holds back a sum.</summary>

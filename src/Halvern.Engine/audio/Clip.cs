@@ -3,8 +3,9 @@ using NVorbis;
 namespace Halvern.Engine;
 
 /// <summary>
-/// Decoded 16-bit frames of one file, decoded once and shared by every play, which only reads them. A short file is
-/// decoded at once; a long one's first second at once and the rest by a worker, far faster than it is played.
+/// Decoded 16-bit frames of one file at the mixer's rate, decoded once and shared by every play, which only reads them.
+/// A short file is decoded at once; a long one's first second at once and the rest by a worker, far faster than it is
+/// played.
 /// </summary>
 /// <remarks>
 /// Decoded once, the music costs a fraction of a second of one core for a whole evening; kept in a ring and decoded
@@ -29,15 +30,12 @@ internal sealed class Clip
         this.name = name;
         this.reader = reader;
         Channels = reader.Channels;
-        SampleRate = reader.SampleRate;
         length = (int)reader.TotalSamples;
 
         samples = new short[length * Channels];
     }
 
     public int Channels { get; }
-
-    public int SampleRate { get; }
 
     /// <summary>Interleaved frames, a frame's first sample at its number times <see cref="Channels"/>. Only those before <see cref="Decoded"/> hold sound.</summary>
     public ReadOnlySpan<short> Samples => samples;
@@ -63,10 +61,15 @@ internal sealed class Clip
                 throw new InvalidDataException("it has no length or more than two channels");
             }
 
+            if (reader.SampleRate != AudioMixer.SampleRate)
+            {
+                throw new InvalidDataException($"it is at {reader.SampleRate} Hz, not the mixer's {AudioMixer.SampleRate}");
+            }
+
             var clip = new Clip(name, reader);
             reader = null;
             var atOnce = clip.length * clip.Channels * sizeof(short) <= AtOnceBytes;
-            clip.Fill(atOnce ? clip.length : clip.SampleRate);
+            clip.Fill(atOnce ? clip.length : AudioMixer.SampleRate);
             if (!clip.complete)
             {
                 new Thread(clip.Work) { IsBackground = true, Name = $"Decoding {name}" }.Start();
@@ -90,10 +93,6 @@ internal sealed class Clip
         try
         {
             Fill(length);
-
-            // Decoding the music leaves a few times its own size in spent buffers, which the heap would keep for good.
-            // Handing them back costs one pause of under 20 ms, once, soon after the start.
-            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
         catch (Exception fault)
         {

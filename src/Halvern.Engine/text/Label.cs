@@ -6,7 +6,7 @@ namespace Halvern.Engine;
 public class Label(string text = "") : Node
 {
     private TextBlock? block;
-    private (string Text, bool Verbatim, string Shown)? shown;
+    private (string Text, bool Verbatim, int Script, string Shown)? shown;
 
     public string Text { get; set => SetText(ref field, value); } = text;
 
@@ -53,10 +53,11 @@ public class Label(string text = "") : Node
     {
         get
         {
-            if (shown is not var (text, verbatim, converted) || !ReferenceEquals(text, Text) || verbatim != Verbatim)
+            if (shown is not var (text, verbatim, script, converted) || !ReferenceEquals(text, Text) || verbatim != Verbatim
+                || script != TextScript.Version)
             {
                 converted = Verbatim ? TextScript.Unmarked(Text) : TextScript.Shown(Text);
-                shown = (Text, Verbatim, converted);
+                shown = (Text, Verbatim, TextScript.Version, converted);
             }
 
             return converted;
@@ -69,6 +70,17 @@ public class Label(string text = "") : Node
 
     private SKPoint Origin =>
         new(Inner.Left + TextAlign.Start(Inner.Width, Block.Size.Width), Inner.MidY - (Block.Size.Height / 2));
+
+    /// <summary>Lays the text out again if the conversion has changed since it was shown.</summary>
+    internal void Renew()
+    {
+        if (shown is { Script: var script } && script != TextScript.Version)
+        {
+            block = null;
+            InvalidateLayout();
+            Repaint();
+        }
+    }
 
     protected internal override void Draw(Painter painter) => Block.Draw(painter, Origin, painter.Ink);
 

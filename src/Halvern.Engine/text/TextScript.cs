@@ -12,8 +12,32 @@ public static class TextScript
     private const char Open = '\u2068';
     private const char Close = '\u2069';
 
-    /// <summary>Turns a text of the game into the chosen script. Until the game sets one, texts stay as written.</summary>
-    public static Func<string, string> Convert { get; set; } = text => text;
+    /// <summary>
+    /// Turns a text of the game into the chosen script. Until the game sets one, texts stay as written; once it does, every
+    /// label shows its text anew.
+    /// </summary>
+    public static Func<string, string> Convert
+    {
+        get;
+        set
+        {
+            field = value;
+            Renew();
+        }
+    } = text => text;
+
+    /// <summary>Counts the changes of what <see cref="Convert"/> gives, for a label to know its text is out of date.</summary>
+    public static int Version { get; private set; }
+
+    /// <summary>Raised on the thread that changed the conversion, for what shows a text outside the scene.</summary>
+    public static event Action? Changed;
+
+    /// <summary>Says that the same conversion may now give other texts, as when the table that it reads from is in.</summary>
+    public static void Renew()
+    {
+        Version++;
+        Changed?.Invoke();
+    }
 
     /// <summary>Marks a text to be drawn as it stands, wherever it is put into another.</summary>
     public static string Verbatim(string text) => Open + text.Replace(Open.ToString(), "").Replace(Close.ToString(), "") + Close;

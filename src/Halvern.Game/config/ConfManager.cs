@@ -53,6 +53,9 @@ public sealed partial class ConfManager
             }
 
             Progress = (i + 1f) / tables.Length;
+
+            // A text shown before its table was in, as the loading text is, may read otherwise now.
+            TextScript.Renew();
             yield return null;
         }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Halvern.Tests;
 
 public class JsonTests
@@ -17,52 +15,66 @@ public class JsonTests
         };
 
         Assert.Equal(
-            """{"name":"\u674f\"\\\n\u007f", "feel":0.300000011920929, "money":999999999999999, """
+            """{"name":"\u674f\"\\\n\u007f", "feel":0.3, "money":999999999999999, """
             + "\"list\":[3, true, {}, []], \"lost\":0}",
             Json.Encode(record));
     }
 
-    /// <summary>Each kind of number keeps the form that stored saves have, whichever way the writer takes.</summary>
+    /// <summary>Each kind of number in the form that saves carry: JSON has no NaN, infinity or negative zero.</summary>
     [Theory]
     [InlineData(int.MinValue, "-2147483648")]
     [InlineData(-0f, "0")]
-    [InlineData(1e15, "1E+15")]
-    [InlineData(123456789012345678L, "1.23456789012346E+17")]
-    [InlineData(1.5e-7f, "1.50000005305628E-07")]
+    [InlineData(-0.0, "0")]
+    [InlineData(0.3f, "0.3")]
+    [InlineData(1.5e-7f, "1.5E-07")]
+    [InlineData(0.1 + 0.2, "0.30000000000000004")]
+    [InlineData(1e15, "1000000000000000")]
+    [InlineData(999_999_999_999_999L, "999999999999999")]
+    [InlineData(123456789012345678L, "1.2345678901234568E+17")]
     [InlineData(double.NegativeInfinity, "0")]
-    public void WritesEveryNumberAsBefore(object number, string text)
+    [InlineData(float.NaN, "0")]
+    public void WritesEveryNumberAsSavesCarryIt(object number, string text)
     {
         Assert.Equal(text, Json.Encode(number));
         Assert.Equal($"{{\"1\":{text}}}", Json.Encode(new Dictionary<int, object> { [1] = number }));
         Assert.Equal($"[{text}, {text}]", Json.Encode(new JsonArray { number, number }));
     }
 
-    /// <summary>Numbers without an exponent take a quicker way than the runtime's, and must come out the same.</summary>
-    [Fact]
-    public void WritesNumbersAsTheRuntimeDoesToFifteenDigits()
+    /// <summary>
+    /// A number reads back as the very value that was written, a float as that float; one that saves wrote to fifteen
+    /// digits reads as the value it stood for.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1 + 0.2)]
+    [InlineData(1.0000000000000049)]
+    [InlineData(98324919.92231275)]
+    [InlineData(-5e-5)]
+    [InlineData(double.MaxValue)]
+    [InlineData(double.Epsilon)]
+    [InlineData(1e15 - 1)]
+    [InlineData(0.3f)]
+    [InlineData(413.78488f)]
+    [InlineData(-228.15955f)]
+    [InlineData(16777217f)]
+    [InlineData(float.MaxValue)]
+    [InlineData(1e-45f)]
+    [InlineData(0.3f, "0.300000011920929")]
+    [InlineData(1.5e-7f, "1.50000005305628E-07")]
+    public void ReadsEachNumberBackAsItWas(object number, string? savedBefore = null)
     {
-        var random = new Random(18);
-        double Sign(double number) => random.Next(2) == 0 ? number : -number;
-        double[] edges =
-        [
-            1e-4, 0.000099999999999999991, 0.0001000000000000001, 1e14, 99999999999999.95, 999999999999999.4,
-            999999999999999.5, 1e15 - 1, 0.5, 2.5, 0.1f, 127.428466796875, 1.0000000000000049, 1.0000000000000051,
+        string text = savedBefore ?? Json.Encode(number);
+        double read = Assert.IsType<double>(Json.Parse(text));
 
-            // Rounded up into one more digit before the point; a float whose 16th digit is a tie; a product that is
-            // rounded across a half.
-            99999.99999999999, 0.0009999999999999998, -228.1595458984375, 2648.884521484375, 98324919.92231275,
-        ];
-        IEnumerable<double> sample = edges.Concat(Enumerable.Range(0, 100_000).SelectMany(_ => new[]
+        if (number is float single)
         {
-            // Floats as records hold them, from 3E-05 to 4E+16: both ends of the quick way lie inside.
-            Sign(BitConverter.Int32BitsToSingle(random.Next(0x38000000, 0x5B000000))),
-            random.Next(-1_000_000, 1_000_000) / 100.0,
-            Sign(BitConverter.Int64BitsToDouble(random.NextInt64(0x3EF0000000000000, 0x4330000000000000))),
-        }));
-
-        foreach (double number in sample)
+            Assert.Equal(single, (float)read);
+            var record = new JsonRecord();
+            record.Add("n", single);
+            Assert.Equal(single, (float)Assert.IsType<double>(Assert.IsType<JsonTable>(Json.Parse(record.Close()))["n"]));
+        }
+        else
         {
-            Assert.Equal(number.ToString("G15", CultureInfo.InvariantCulture), Json.Encode(number));
+            Assert.Equal((double)number, read);
         }
     }
 

@@ -13,11 +13,14 @@ public static class LanguageTool
 
     private static PhraseTable? phrases;
 
-    static LanguageTool() => TextScript.Convert = Show;
-
     public static LanguageKind kind { get; set; } = LanguageKind.SChinese;
 
-    public static void Init() => kind = (LanguageKind)Services.Prefs.GetInt(save, (int)kind);
+    /// <summary>Reads the chosen language and draws every text in it from here on, those already shown too.</summary>
+    public static void Init()
+    {
+        kind = (LanguageKind)Services.Prefs.GetInt(save, (int)kind);
+        TextScript.Convert = Show;
+    }
 
     /// <summary>A text without a row comes back unchanged; a row's empty column shows as empty.</summary>
     public static string Get(string text)

@@ -57,7 +57,7 @@ public sealed class SchoolDataTests
         }
 
         const string Record = """
-            {"name":"\u674f\u575b", "teach":2, "money":1000000, "level":2, "impact":0.300000011920929,
+            {"name":"\u674f\u575b", "teach":2, "money":1000000, "level":2, "impact":0.3,
             "repute":-1.5, "cfeel":-2, "wfeel":-3}
             """;
         Assert.Equal(Record.ReplaceLineEndings(" "), Json.Encode(rig.School.Attr.Pack()));

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Halvern.Engine;
 
 namespace Halvern.Tests;
@@ -7,8 +6,8 @@ public sealed class AudioMixerTests
 {
     private const int Tenth = AudioMixer.SampleRate / 10 * AudioMixer.Channels;
 
-    // Mono, at half the mixer's rate: tone.ogg is 0.2 s of 441 Hz at half strength, long.ogg the same for 1.5 s,
-    // endless.ogg the same for 30 s, and bright.ogg 0.2 s of 7 kHz at half strength.
+    // Mono, at the mixer's rate: tone.ogg is 0.2 s of 441 Hz at half strength, long.ogg the same for 1.5 s and
+    // endless.ogg the same for 30 s; doublerate.ogg is tone.ogg at twice the mixer's rate.
     private readonly AudioMixer mixer = new(new FolderResources(Path.Combine(AppContext.BaseDirectory, "engine")));
 
     [Fact]
@@ -24,24 +23,29 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
-    public void MusicLoopsAtItsVolumeUntilAnUnknownClipReplacesIt()
+    public void MusicLoopsAtItsVolumeFrameForFrameUntilAnUnknownClipReplacesIt()
     {
         mixer.MusicVolume = 0.5f;
         mixer.PlayMusic("tone");
-        Assert.All(Pull(10).Chunk(Tenth / 10), stretch => Assert.InRange(stretch.Max(), 0.2f, 0.3f));
+        var heard = Pull(10);
+        Assert.All(heard.Chunk(Tenth / 10), stretch => Assert.InRange(stretch.Max(), 0.2f, 0.3f));
+
+        // Each round is the clip again, not a frame more or less at the seam.
+        var round = 2 * Tenth;
+        Assert.Equal(heard[..round], heard[round..(2 * round)]);
+        Assert.Equal(heard[..round], heard[(3 * round)..(4 * round)]);
 
         mixer.PlayMusic("absent");
         Assert.Equal(0, Pull(1).Max());
     }
 
     [Fact]
-    public void AClipAtHalfTheRateKeepsItsTrebleAndGainsNoMirrorImage()
+    public void AClipAtAnotherRateThanTheMixersPlaysNothing()
     {
-        mixer.PlayEffect("bright");
-        var middle = Pull(2).Where((_, i) => i % 2 == 0).Skip(Tenth / 4).Take(Tenth / 2).ToArray();
+        mixer.PlayEffect("doublerate");
+        mixer.PlayMusic("doublerate");
 
-        Assert.InRange(Strength(middle, 7000), 0.48, 0.52);
-        Assert.InRange(Strength(middle, (AudioMixer.SampleRate / 2) - 7000), 0, 0.0015);
+        Assert.Equal(0, Pull(2).Max());
     }
 
     [Fact]
@@ -70,7 +74,7 @@ public sealed class AudioMixerTests
         // spent buffers on this thread.
         var before = GC.GetAllocatedBytesForCurrentThread();
         mixer.PlayMusic("endless");
-        var decodedWhole = 30 * AudioMixer.SampleRate / 2 * sizeof(short);
+        var decodedWhole = 30 * AudioMixer.SampleRate * sizeof(short);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, decodedWhole + (1 << 20));
 
         // Past its end many times over.
@@ -105,18 +109,6 @@ public sealed class AudioMixerTests
         Assert.InRange(-together.Min(), 0.9f * AudioMixer.Ceiling, AudioMixer.Ceiling);
 
         Assert.InRange(Pull(5).TakeLast(Tenth).Max(), 0.47f, 0.53f);
-    }
-
-    /// <summary>The amplitude of the part of the samples that is a sine at this frequency.</summary>
-    private static double Strength(float[] samples, double hertz)
-    {
-        var sum = Complex.Zero;
-        for (var i = 0; i < samples.Length; i++)
-        {
-            sum += samples[i] * Complex.FromPolarCoordinates(1, -2 * Math.PI * hertz * i / AudioMixer.SampleRate);
-        }
-
-        return 2 * sum.Magnitude / samples.Length;
     }
 
     private float[] Pull(int tenths)

@@ -1,3 +1,4 @@
+using Halvern.Conf;
 using Halvern.Engine;
 using Halvern.Playtest;
 
@@ -16,6 +17,23 @@ public sealed class LoadingScreenTests
 
         Assert.True(game.AdvanceUntil(() => game.App.SceneName == Scenes.Main));
         Assert.Equal(60, game.App.FrameRate);
+    }
+
+    [Fact]
+    public void InTraditionalTheLoadingTextTurnsSoAsSoonAsItsTableIsIn()
+    {
+        using var game = GameDriver.Launch(prepare: () => Services.Prefs.SetInt(LanguageTool.save, (int)LanguageKind.TChinese));
+        ConfManager.Reset();
+        game.App.LoadScene(Scenes.Load);
+        game.App.Step(0);
+        Assert.Equal("正在加载", game.Read("LoadAnima"));
+
+        // Well before the text is set again with its next dot.
+        Assert.True(game.AdvanceUntil(() => ConfManager.Instance.LangInfos.Count > 0, seconds: 0.3));
+        game.App.Step(0);
+        Assert.Equal("正在加載", game.Read("LoadAnima"));
+        Assert.True(game.AdvanceUntil(() => game.App.SceneName == Scenes.Main));
+        LanguageTool.kind = LanguageKind.SChinese;
     }
 
     [Fact]
