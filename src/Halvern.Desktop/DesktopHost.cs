@@ -13,6 +13,7 @@ public static class DesktopHost
     /// <param name="start">Gives the application its first scene, once every service is in place.</param>
     public static int Run(Action<App> start)
     {
+        NativeHeap.ReturnLargeBlocks();
         Log.Written += (level, message) => (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(message);
 
         // Each of these takes about as long as opening the window, so they go on beside it.

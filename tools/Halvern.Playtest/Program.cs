@@ -15,7 +15,7 @@ static int Usage()
 {
     Console.Error.WriteLine("""
         Usage: dotnet run --project tools/Halvern.Playtest -- COMMAND
-          bench [--only windows,frames,days,launch,title,cpu,memory,years]
+          bench [--only windows,frames,days,launch,title,cpu,memory,play,years]
                              prints each performance figure beside its budget; build with -c Release
           check [TABLE...]   lists the faults in content/Config, or only in tables whose names start so
           play --style careful|hasty|idle|spendthrift|random --years N --seed S [--data DIR] [--school grown]

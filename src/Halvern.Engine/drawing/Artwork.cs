@@ -86,6 +86,34 @@ public sealed class Artwork
         }
     }
 
+    /// <summary>
+    /// Gives up the bitmaps, or the one at <paramref name="scale"/>, for a user that keeps what it made of them or will
+    /// not draw them for a long while. A picture seen once would otherwise be kept for good.
+    /// </summary>
+    public void Release(float? scale = null)
+    {
+        lock (bitmaps)
+        {
+            foreach (ArtBitmap bitmap in bitmaps.Where(bitmap => scale == null || bitmap.Size == PixelsAt(scale.Value)).ToList())
+            {
+                bitmap.Dispose();
+                bitmaps.Remove(bitmap);
+            }
+        }
+    }
+
+    /// <summary>Whether any bitmap of it is kept.</summary>
+    internal bool KeepsBitmaps
+    {
+        get
+        {
+            lock (bitmaps)
+            {
+                return bitmaps.Count > 0;
+            }
+        }
+    }
+
     /// <summary>Whether the drawing has more than a shadow at a point, given as shares of its width and height.</summary>
     public bool IsSolidAt(float across, float down)
     {
@@ -97,7 +125,7 @@ public sealed class Artwork
     /// <summary>The bitmap at that scale, made if it is missing; null for a drawing that has no pixels.</summary>
     private ArtBitmap? Find(float scale)
     {
-        var pixels = new SKSizeI((int)MathF.Round(Size.Width * scale), (int)MathF.Round(Size.Height * scale));
+        SKSizeI pixels = PixelsAt(scale);
         if (pixels.Width <= 0 || pixels.Height <= 0)
         {
             return null;
@@ -117,6 +145,9 @@ public sealed class Artwork
         bitmaps.Add(Rasterise(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888)));
         return bitmaps[^1];
     }
+
+    private SKSizeI PixelsAt(float scale) =>
+        new((int)MathF.Round(Size.Width * scale), (int)MathF.Round(Size.Height * scale));
 
     private ArtBitmap Rasterise(SKImageInfo format)
     {

@@ -16,7 +16,7 @@ public static class BenchCommand
         [
             ("windows", WindowBench.Measure), ("frames", FrameBench.Measure), ("days", DayBench.Measure),
             ("launch", ProgramBench.MeasureLaunch), ("title", ProgramBench.MeasureTitle), ("cpu", ProgramBench.MeasureCpu),
-            ("memory", ProgramBench.MeasureMemory), ("years", only is ["years"] ? DayBench.MeasureYears : Alone),
+            ("memory", ProgramBench.MeasureMemory), ("play", ProgramBench.MeasureYear), ("years", only is ["years"] ? DayBench.MeasureYears : Alone),
         ];
         foreach (var group in groups.Where(group => only.Any(start => group.Name.StartsWith(start, StringComparison.Ordinal))))
         {

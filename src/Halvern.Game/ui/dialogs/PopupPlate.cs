@@ -88,6 +88,9 @@ public sealed class PopupPlate : Node
                 var rect = SKRect.Create(0, ((Size.Height - height) * place) + drop, Side, height);
                 canvas.DrawImage(image, SKMatrix.CreateScale(pixelScale, pixelScale).MapRect(rect), new SKSamplingOptions(SKFilterMode.Linear));
             }
+
+            // The plate is all that is drawn of them; kept, every event's picture would stay for good.
+            drawing.Release(scale * pixelScale);
         }
 
         return surface.Snapshot();

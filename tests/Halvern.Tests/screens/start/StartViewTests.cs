@@ -44,6 +44,21 @@ public sealed class StartViewTests
         Assert.True(whole.PeekPixels().GetPixelSpan().SequenceEqual(surface.PeekPixels().GetPixelSpan()));
     }
 
+    /// <summary>The title's picture is as large as the screen, and the game hides the title for a long while.</summary>
+    [Fact]
+    public void TheTitleGivesUpItsPictureWhenTheGameBegins()
+    {
+        using var game = GameDriver.Launch();
+        GameControl.UnPackText(SampleSchool.Grown.Dump);
+        using (game.App.Snapshot())
+        {
+            Assert.True(Artwork.Named(TitleScenery.Art).KeepsBitmaps);
+        }
+
+        game.Continue();
+        Assert.False(Artwork.Named(TitleScenery.Art).KeepsBitmaps);
+    }
+
     [Fact]
     public void ASlotWithABrokenRecordIsListedWithoutANameAndLogged()
     {

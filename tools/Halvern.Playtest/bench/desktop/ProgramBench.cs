@@ -78,6 +78,51 @@ internal static class ProgramBench
         card.Add($"Memory, growth over the last {Returns / 2} returns", growth, 5, "MiB");
     }
 
+    /// <summary>
+    /// The program as a player has it after a game year at the fast speed, with the system window open, in a window of
+    /// 1920×1080 and of 3840×2160. The two run at once, on screens of their own, as the CPU they take is not measured.
+    /// </summary>
+    public static void MeasureYear(BenchSchool school, Scorecard card)
+    {
+        (int Scale, double Budget)[] sizes = [(1, 200), (2, 320)];
+
+        // Each needs a store of its own, as a second program on one store is turned away.
+        using var other = new BenchSchool(year: 40);
+        List<RealProgram> programs = [new(school, sizes[0].Scale, play: true), new(other, sizes[1].Scale, play: true)];
+        try
+        {
+            double[] peaks = Task.WhenAll(programs.Select(program => Task.Run(() =>
+            {
+                program.Launch();
+                program.Go(program.Title, program.Campus);
+                program.WaitForYear();
+                return Peak(program);
+            }))).GetAwaiter().GetResult();
+            for (int i = 0; i < sizes.Length; i++)
+            {
+                card.Add($"Memory after a year, {1920 * sizes[i].Scale}x{1080 * sizes[i].Scale}", peaks[i], sizes[i].Budget, "MiB");
+            }
+        }
+        finally
+        {
+            programs.ForEach(program => program.Dispose());
+        }
+    }
+
+    /// <summary>The most of the working set over some seconds on one view, once it has settled.</summary>
+    private static double Peak(RealProgram program)
+    {
+        Thread.Sleep(Settling);
+        double most = 0;
+        for (int look = 0; look < 10; look++)
+        {
+            most = Math.Max(most, program.MemoryMiB);
+            Thread.Sleep(Glance);
+        }
+
+        return most;
+    }
+
     /// <summary>Percent of one core, over all the program's threads, while it stays on a view.</summary>
     private static double CpuShare(RealProgram program, View view)
     {

@@ -9,9 +9,12 @@ internal sealed class RealProgram : IDisposable
 
     private readonly string executable = Executable.Value;
     private readonly string dataHome;
+    private readonly bool playing;
+    private readonly ManualResetEventSlim played = new();
     private Process? process;
 
-    public RealProgram(BenchSchool school, int scale = 1)
+    /// <param name="play">Lets <see cref="YearPlayer"/> play the game in the program, with the clock at the fast speed.</param>
+    public RealProgram(BenchSchool school, int scale = 1, bool play = false)
     {
         using (GameDriver game = school.Launch())
         {
@@ -23,6 +26,14 @@ internal sealed class RealProgram : IDisposable
         }
 
         dataHome = school.Save();
+        playing = play;
+        if (play)
+        {
+            using var store = PreferenceStore.Open(Path.Combine(dataHome, "Halvern"));
+            store.SetInt(LayoutControl.SpeedKey, 2);
+            store.Save();
+        }
+
         Screen = new VirtualScreen(scale);
     }
 
@@ -51,8 +62,21 @@ internal sealed class RealProgram : IDisposable
     /// <summary>Starts the program and waits for the start view. The music is decoded and mixed, for a silent device.</summary>
     public void Launch()
     {
-        process = Commands.Start(
-            executable, [], ("DISPLAY", Screen.Display), ("XDG_DATA_HOME", dataHome), ("SDL_AUDIO_DRIVER", "dummy"));
+        List<(string, string)> environment =
+            [("DISPLAY", Screen.Display), ("XDG_DATA_HOME", dataHome), ("SDL_AUDIO_DRIVER", "dummy")];
+        if (playing)
+        {
+            environment.Add(("DOTNET_STARTUP_HOOKS", typeof(YearPlayer).Assembly.Location));
+        }
+
+        process = Commands.Start(executable, [], [.. environment]);
+        process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data == YearPlayer.Done)
+            {
+                played.Set();
+            }
+        };
         process.BeginOutputReadLine();
         Screen.WaitFor(Title);
     }
@@ -62,6 +86,17 @@ internal sealed class RealProgram : IDisposable
     {
         Screen.Click(from.Button);
         Screen.WaitFor(to);
+    }
+
+    /// <summary>Waits until the player in the program has played its year and opened the system window.</summary>
+    public void WaitForYear()
+    {
+        if (!played.Wait(TimeSpan.FromMinutes(5)))
+        {
+            throw new InvalidOperationException("The program did not play a year in five minutes.");
+        }
+
+        Screen.WaitFor(Settings);
     }
 
     public void Quit()
@@ -77,6 +112,7 @@ internal sealed class RealProgram : IDisposable
     {
         Quit();
         Screen.Dispose();
+        played.Dispose();
     }
 
     private static string Build()

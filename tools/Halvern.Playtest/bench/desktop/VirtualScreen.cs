@@ -13,7 +13,11 @@ internal sealed class VirtualScreen : IDisposable
     private readonly int width;
     private readonly int left;
     private readonly int top;
-    private readonly string folder = Path.Combine("/dev/shm", $"halvern-bench-{Environment.ProcessId}");
+    private static int opened;
+
+    // In memory, as the server writes every frame to it; one for each screen, as two may be open at once.
+    private readonly string folder =
+        Path.Combine("/dev/shm", $"halvern-bench-{Environment.ProcessId}-{Interlocked.Increment(ref opened)}");
     private readonly Process server;
     private readonly MemoryMappedFile file;
     private readonly MemoryMappedViewAccessor pixels;

@@ -22,4 +22,7 @@ public sealed class TitleScenery : Component
         board.Pin(new FallenAnimaControy { Children = [new Petals()] }, SKRect.Create(1500, 300, 1060, 1000));
         return board;
     }
+
+    /// <summary>The picture is as large as the screen, and is not seen again until the player quits to the title.</summary>
+    protected override void OnDisable() => Artwork.Named(Art).Release();
 }
