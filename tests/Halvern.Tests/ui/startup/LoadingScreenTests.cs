@@ -23,17 +23,24 @@ public sealed class LoadingScreenTests
     public void InTraditionalTheLoadingTextTurnsSoAsSoonAsItsTableIsIn()
     {
         using var game = GameDriver.Launch(prepare: () => Services.Prefs.SetInt(LanguageTool.save, (int)LanguageKind.TChinese));
-        ConfManager.Reset();
-        game.App.LoadScene(Scenes.Load);
-        game.App.Step(0);
-        Assert.Equal("正在加载", game.Read("LoadAnima"));
+        try
+        {
+            ConfManager.Reset();
+            game.App.LoadScene(Scenes.Load);
+            game.App.Step(0);
+            Assert.Equal("正在加载", game.Read("LoadAnima"));
 
-        // Well before the text is set again with its next dot.
-        Assert.True(game.AdvanceUntil(() => ConfManager.Instance.LangInfos.Count > 0, seconds: 0.3));
-        game.App.Step(0);
-        Assert.Equal("正在加載", game.Read("LoadAnima"));
-        Assert.True(game.AdvanceUntil(() => game.App.SceneName == Scenes.Main));
-        LanguageTool.kind = LanguageKind.SChinese;
+            // Well before the text is set again with its next dot.
+            Assert.True(game.AdvanceUntil(() => ConfManager.Instance.LangInfos.Count > 0, seconds: 0.3));
+            game.App.Step(0);
+            Assert.Equal("正在加載", game.Read("LoadAnima"));
+            Assert.True(game.AdvanceUntil(() => game.App.SceneName == Scenes.Main));
+        }
+        finally
+        {
+            // A failure here must not leave Traditional to the tests that follow in this process.
+            LanguageTool.kind = LanguageKind.SChinese;
+        }
     }
 
     [Fact]
