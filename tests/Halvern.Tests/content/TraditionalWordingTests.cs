@@ -6,7 +6,7 @@ namespace Halvern.Tests;
 public class TraditionalWordingTests
 {
     // Words that the converter cuts wrongly, each with the form it gives: 这么干净 is read as 這麼幹 (to do), 了解剖楼 as 瞭解,
-    // 百分之一只够 as a count of animals (隻).
+    // 百分之一只够 as a count of animals (隻), 比干净 as the name 比干.
     [Theory]
     [InlineData("幹淨", "乾淨")]
     [InlineData("幹脆", "乾脆")]
@@ -21,6 +21,11 @@ public class TraditionalWordingTests
     [InlineData("復習", "複習")]
     [InlineData("之一隻夠", "之一只夠")]
     [InlineData("當——", "噹——")]
+    [InlineData("萬只鵝", "萬隻鵝")]
+    [InlineData("萬只，", "萬隻，")]
+    [InlineData("萬只堆", "萬隻堆")]
+    [InlineData("比干淨", "比乾淨")]
+    [InlineData("展簽", "展籤")]
     [InlineData("隻基金", "支基金")]
     [InlineData("一隻回報", "一支回報")]
     [InlineData("一隻還虧", "一個還虧")]
