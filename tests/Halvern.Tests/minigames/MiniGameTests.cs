@@ -223,7 +223,7 @@ public sealed class MiniGameTests : IDisposable
 
     /// <summary>
     /// Over 10,000 games, each number hides about 500 times: whether each game starts from a seed of its own or a player
-    /// plays them one after another. Five standard deviations (22 games) either way leave room for chance alone.
+    /// plays them one after another. Five standard deviations (22 games each, 110 in all) either way leave room for chance alone.
     /// </summary>
     [Fact]
     public void EveryNumberIsAsLikelyToBeHidden()
