@@ -3,7 +3,11 @@ namespace Halvern.Engine;
 /// <summary>A drawing of the art folder, or a bitmap, centred in the node with its proportions kept.</summary>
 public class Picture : Node
 {
+    // A bitmap of a MiB or more is given up when the picture leaves the screen; smaller ones cost less than remaking them.
+    private const int LargePixels = 256 * 1024;
+
     private ScaledImage? scaled;
+    private float drawnScale;
 
     public Picture(string art = "", float? width = null, float? height = null)
     {
@@ -68,7 +72,22 @@ public class Picture : Node
             return (Bitmap, rect, Bitmap.Info.Rect, Bitmap.Info.Size);
         }
 
-        SKImage? drawn = artwork!.Drawn(fit * pixelScale, out SKRectI at, out SKSizeI whole);
+        drawnScale = fit * pixelScale;
+        SKImage? drawn = artwork!.Drawn(drawnScale, out SKRectI at, out SKSizeI whole);
         return drawn == null ? null : (drawn, rect, at, whole);
+    }
+
+    /// <summary>
+    /// A window's large picture, such as a college's or the enrolment seal, would otherwise be kept for good once
+    /// seen; it is made again when the window opens again.
+    /// </summary>
+    private protected override void LifeChanged(bool nowLive)
+    {
+        base.LifeChanged(nowLive);
+        if (!nowLive && drawnScale > 0 && Art != "" && Artwork.Named(Art) is var artwork
+            && artwork.Size.Width * artwork.Size.Height * drawnScale * drawnScale >= LargePixels)
+        {
+            artwork.Release(drawnScale);
+        }
     }
 }

@@ -62,6 +62,30 @@ public sealed class PictureTests : EngineFixture
         Assert.True(whole.PeekPixels().GetPixelSpan().SequenceEqual(screen.PeekPixels().GetPixelSpan()));
     }
 
+    /// <summary>
+    /// A large picture gives up its bitmap when its window closes, as it would otherwise be kept for good, and has it
+    /// again when the window opens again; a small one keeps it, being cheaper to keep than to make again.
+    /// </summary>
+    [Theory]
+    [InlineData("seal", 1440, false)]
+    [InlineData(Building, 96, true)]
+    public void OnlyALargePictureGivesUpItsBitmapWhenItsWindowCloses(string art, float width, bool kept)
+    {
+        Artwork drawing = Artwork.Named(art);
+        drawing.Release();
+        var window = Show(new Node(new Picture(art, width)));
+        App.Snapshot().Dispose();
+        Assert.True(drawing.KeepsBitmaps);
+
+        window.Active = false;
+        App.Snapshot().Dispose();
+        Assert.Equal(kept, drawing.KeepsBitmaps);
+
+        window.Active = true;
+        using SKImage shown = App.Snapshot();
+        Assert.True(drawing.KeepsBitmaps);
+    }
+
     private static int WorstDifference(SKImage one, SKImage other)
     {
         using SKPixmap a = one.PeekPixels(), b = other.PeekPixels();
