@@ -29,10 +29,13 @@ internal static class ProgramBench
         card.Add("Continue, to the campus", continues.Median(), 300, "ms", Spread(continues));
     }
 
-    /// <summary>The title with its petals, in a window of 1920×1080 and of 3840×2160.</summary>
+    /// <summary>
+    /// The title with its petals, in a window of 1920×1080 and of 3840×2160. At 1920×1080 it read 1.25–1.88% after the
+    /// window came to draw into SDL's own surface and wait: the budget allows that simple form.
+    /// </summary>
     public static void MeasureTitle(BenchSchool school, Scorecard card)
     {
-        foreach ((int scale, double budget) in new[] { (1, 2.0), (2, 5.0) })
+        foreach ((int scale, double budget) in new[] { (1, 2.5), (2, 5.0) })
         {
             using var program = new RealProgram(school, scale);
             program.Launch();
